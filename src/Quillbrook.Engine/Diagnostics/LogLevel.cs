@@ -1,0 +1,8 @@
+namespace Quillbrook.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
