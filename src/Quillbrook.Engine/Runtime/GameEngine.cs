@@ -4,6 +4,7 @@ using Quillbrook.Engine.Input;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Physics;
 using Quillbrook.Engine.Platform;
+using Quillbrook.Engine.Rendering;
 using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Tweening;
 
@@ -38,6 +39,22 @@ public sealed partial class GameEngine
     public PhysicsWorld Physics { get; }
     public PointerInput Input { get; }
     public TweenManager Tweens { get; }
+    public RenderWorld Rendering { get; } = new();
+    public Screen Screen { get; } = new();
+
+    /// <summary>Live cameras, in the order they were shown.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>The first live camera tagged "MainCamera", else the first live camera.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var c in Cameras)
+                if (c.GameObject.Tag == "MainCamera") return c;
+            return Cameras.Count > 0 ? Cameras[0] : null;
+        }
+    }
     internal Lifecycle Lifecycle { get; }
 
     /// <summary>Draws each frame; null when nothing is drawn (tests, pure headless runs).</summary>
