@@ -93,7 +93,7 @@ public class ValueTweenTests
         Assert.Contains("engine.Tweens.To", error.Message);
     }
 
-    private sealed class LooseTint : Rendering.IColored
+    private sealed class LooseTint : Quillbrook.Engine.Rendering.IColored
     {
         public Color Color { get; set; }
     }
