@@ -17,6 +17,7 @@ public sealed class AnimationClip
         Loop = loop;
     }
 
+    /// <summary>The name animators play it by.</summary>
     public string Name { get; }
 
     /// <summary>Seconds from start to end at speed 1.</summary>

@@ -32,6 +32,7 @@ public sealed class Animator : Behaviour
     /// <summary>Multiplies the game time the clips advance by; 0 freezes them.</summary>
     public float Speed { get => _speed; set => _speed = float.IsFinite(value) ? Math.Max(0f, value) : 0f; }
 
+    /// <summary>The clip being played; none before the first frame or while disabled.</summary>
     public AnimationClip? CurrentClip => _current;
 
     /// <summary>Seconds into the current clip.</summary>
@@ -56,6 +57,7 @@ public sealed class Animator : Behaviour
         DefaultClip ??= clip.Name;
     }
 
+    /// <summary>Whether a clip of that name is registered.</summary>
     public bool HasClip(string name) => _clips.ContainsKey(name);
 
     /// <summary>Makes <see cref="SetTrigger"/> with <paramref name="trigger"/> play <paramref name="clipName"/>.</summary>

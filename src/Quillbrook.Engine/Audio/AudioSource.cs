@@ -14,6 +14,7 @@ public sealed class AudioSource : Behaviour
     private float _volume = 1f;
     private bool _mute;
 
+    /// <summary>What <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
 
     /// <summary>Loops the main voice; takes effect at the next <see cref="Play"/>.</summary>

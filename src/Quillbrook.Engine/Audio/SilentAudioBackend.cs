@@ -21,6 +21,7 @@ public sealed class SilentAudioBackend : IAudioBackend
     /// <summary>Voices still playing.</summary>
     public int PlayingCount => _voices.Count;
 
+    /// <summary>Starts a voice; every update from now on adds its frame time to the voice's clock.</summary>
     public int Play(AudioClip clip, float volume, bool loop)
     {
         var id = ++_lastVoice;

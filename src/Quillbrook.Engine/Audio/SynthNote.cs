@@ -6,5 +6,6 @@ namespace Quillbrook.Engine.Audio;
 /// </summary>
 public readonly record struct SynthNote(Waveform Wave, float StartHz, float EndHz, float Start, float Duration, Envelope Envelope, float Gain = 1f)
 {
+    /// <summary>Seconds from the start of the sound to the end of this note.</summary>
     public float End => Start + Duration;
 }

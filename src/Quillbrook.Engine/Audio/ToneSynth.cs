@@ -24,6 +24,7 @@ public sealed class ToneSynth
         _seed = seed;
     }
 
+    /// <summary>Samples per second of the clips it builds.</summary>
     public int SampleRate { get; }
 
     /// <summary>Cut-off of the final softening filter in Hz; lower is mellower.</summary>

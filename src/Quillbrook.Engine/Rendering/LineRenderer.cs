@@ -26,13 +26,17 @@ public sealed class LineRenderer : Renderer, IColored
     /// <summary>When true the positions are world points; otherwise they are local to this object and move with it.</summary>
     public bool UseWorldSpace { get => _useWorldSpace; set => Set(ref _useWorldSpace, value); }
 
+    /// <summary>Width at the first point, in world units.</summary>
     public float StartWidth { get => _startWidth; set => Set(ref _startWidth, Math.Max(0f, value)); }
+    /// <summary>Width at the last point, in world units.</summary>
     public float EndWidth { get => _endWidth; set => Set(ref _endWidth, Math.Max(0f, value)); }
 
     /// <summary>Sets both widths; reads the start width.</summary>
     public float Width { get => _startWidth; set { StartWidth = value; EndWidth = value; } }
 
+    /// <summary>Colour at the first point.</summary>
     public Color StartColor { get => _startColor; set => Set(ref _startColor, value); }
+    /// <summary>Colour at the last point.</summary>
     public Color EndColor { get => _endColor; set => Set(ref _endColor, value); }
 
     /// <summary>The line's material colour, multiplied with the start-to-end colours.</summary>
@@ -58,8 +62,10 @@ public sealed class LineRenderer : Renderer, IColored
         }
     }
 
+    /// <summary>The point at <paramref name="index"/>; past the end is an error.</summary>
     public Vector3 GetPosition(int index) => _positions[CheckIndex(index)];
 
+    /// <summary>Moves the point at <paramref name="index"/>; past the end is an error.</summary>
     public void SetPosition(int index, Vector3 position)
     {
         _positions[CheckIndex(index)] = position;

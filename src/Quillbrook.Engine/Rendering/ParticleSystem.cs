@@ -55,11 +55,13 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Acceleration in units per second squared, in world directions (negative y falls).</summary>
     public Vector2 Gravity { get; set; }
 
+    /// <summary>Width of a particle at birth, in units.</summary>
     public FloatRange StartSize { get; set; } = 0.2f;
 
     /// <summary>Size at the end of life as a multiple of the start size.</summary>
     public float EndSizeMultiplier { get; set; } = 1f;
 
+    /// <summary>The colour of particles born from now on.</summary>
     public Color StartColor { get; set; } = Color.White;
 
     /// <summary>When set and not empty, each particle takes one of these colours instead of <see cref="StartColor"/>.</summary>
@@ -111,6 +113,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Particles on screen or still to come.</summary>
     public bool IsAlive => _alive > 0 || IsEmitting;
 
+    /// <summary>Particles alive now.</summary>
     public int ParticleCount => _alive;
 
     private Random Random => _random ??= new Random(_seed);

@@ -11,13 +11,19 @@ public sealed class SpriteRenderer : Renderer, IColored
 {
     private const int SlicedVertexCount = 9 * 6;
 
+    /// <summary>The picture drawn; none draws nothing.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Tint multiplied with the picture; a fully transparent tint draws nothing.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Mirrors the picture left to right about the pivot.</summary>
     public bool FlipX { get; set; }
+
+    /// <summary>Mirrors the picture top to bottom about the pivot.</summary>
     public bool FlipY { get; set; }
+
+    /// <summary>Simple stretches the whole picture; sliced keeps the sprite's borders.</summary>
     public SpriteDrawMode DrawMode { get; set; }
 
     /// <summary>The drawn size in local units; zero means the sprite's own size.</summary>
