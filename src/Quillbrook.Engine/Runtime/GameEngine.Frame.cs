@@ -10,7 +10,7 @@ public sealed partial class GameEngine
     /// <item>fixed steps (at most <see cref="MaxFixedStepsPerFrame"/>): FixedUpdate, then the trigger pass, then sequences waiting for a physics step;</item>
     /// <item>first steps of behaviours shown since; Update;</item>
     /// <item>timed sequences; background scene loading;</item>
-    /// <item>tweens;</item>
+    /// <item>tweens; sound voices advance;</item>
     /// <item>LateUpdate;</item>
     /// <item>objects destroyed this frame are torn down;</item>
     /// <item>drawing;</item>
@@ -34,6 +34,7 @@ public sealed partial class GameEngine
         Scenes.AdvanceBackground();
 
         Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
+        Audio.Update(Time.UnscaledDeltaTime);
 
         Lifecycle.LateUpdates.ForEach(static b => b.LateUpdate(), _onCallbackError);
 

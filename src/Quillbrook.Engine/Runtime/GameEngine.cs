@@ -1,3 +1,4 @@
+using Quillbrook.Engine.Audio;
 using Quillbrook.Engine.Coroutines;
 using Quillbrook.Engine.Diagnostics;
 using Quillbrook.Engine.Input;
@@ -40,6 +41,7 @@ public sealed partial class GameEngine
     public PointerInput Input { get; }
     public TweenManager Tweens { get; }
     public RenderWorld Rendering { get; } = new();
+    public AudioSystem Audio { get; } = new();
     public Screen Screen { get; } = new();
 
     /// <summary>Live cameras, in the order they were shown.</summary>
