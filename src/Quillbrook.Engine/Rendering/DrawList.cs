@@ -53,7 +53,7 @@ public sealed class DrawList
         AddItem(new DrawItem(null, 0, 0, text, layer, order, _itemCount));
 
     /// <summary>Orders the items by layer, then sorting order, then submission (stable).</summary>
-    public void Sort() => Array.Sort(_items, 0, _itemCount, ItemComparer.Instance);
+    public void Sort() => _items.AsSpan(0, _itemCount).Sort(new ItemComparer());
 
     private int ReserveVertices(int count)
     {
@@ -70,10 +70,9 @@ public sealed class DrawList
         _items[_itemCount++] = item;
     }
 
-    private sealed class ItemComparer : IComparer<DrawItem>
+    // A struct comparer keeps the per-frame sort free of allocations.
+    private readonly struct ItemComparer : IComparer<DrawItem>
     {
-        public static readonly ItemComparer Instance = new();
-
         public int Compare(DrawItem a, DrawItem b)
         {
             var c = a.Layer.CompareTo(b.Layer);
