@@ -1,0 +1,21 @@
+using Quillbrook.Engine.Storage;
+
+namespace Quillbrook.Game.Platform;
+
+/// <summary>
+/// The stored settings as the game's components reach them. The program plugs the durable
+/// file store in at start-up; until then (and in tests that say so) values live in memory.
+/// </summary>
+public static class Prefs
+{
+    public static ISettingsStore Store { get; set; } = new MemorySettingsStore();
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+    public static float GetFloat(string key, float defaultValue = 0f) => Store.GetFloat(key, defaultValue);
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+    public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+    public static bool HasKey(string key) => Store.HasKey(key);
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+}
