@@ -198,8 +198,7 @@ public sealed class ScrollRect : Behaviour, IUiDragHandler
     {
         scroll = max = default;
         if (Content is not { } content || View is not { } view) return false;
-        if (!UiMath.TryInvert(UiMath.World2D(view), out var viewFromWorld)) return false;
-        var box = UiMath.Bounds(content.LocalRect, UiMath.World2D(content) * viewFromWorld);
+        var box = UiMath.Bounds(content.LocalRect, UiMath.RelativeTo(content, view));
         var v = view.LocalRect;
         scroll = new Vector2(v.XMin - box.XMin, box.YMax - v.YMax);
         max = new Vector2(MathF.Max(0, box.Width - v.Width), MathF.Max(0, box.Height - v.Height));
@@ -214,7 +213,11 @@ public sealed class ScrollRect : Behaviour, IUiDragHandler
         var delta = new Vector2(Horizontal ? clamped.X - scroll.X : 0, Vertical ? clamped.Y - scroll.Y : 0);
         if (delta == Vector2.Zero) return;
         var viewDelta = new Vector2(-delta.X, delta.Y);
-        var parentFromWorld = content.Parent is { } parent && UiMath.TryInvert(UiMath.World2D(parent), out var inv) ? inv : Matrix3x2.Identity;
-        content.AnchoredPosition += Vector2.TransformNormal(viewDelta, UiMath.World2D(View!) * parentFromWorld);
+        if (content.Parent is { } parent && parent != View)
+        {
+            if (!UiMath.TryInvert(UiMath.RelativeTo(parent, View!), out var viewToParent)) return;
+            viewDelta = Vector2.TransformNormal(viewDelta, viewToParent);
+        }
+        content.AnchoredPosition += viewDelta;
     }
 }

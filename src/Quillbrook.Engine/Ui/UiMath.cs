@@ -16,6 +16,29 @@ internal static class UiMath
         return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
     }
 
+    /// <summary>The placement of <paramref name="t"/> inside its parent, flattened like <see cref="World2D"/>.</summary>
+    public static Matrix3x2 Local2D(Transform t)
+    {
+        var m = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
+        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+    }
+
+    /// <summary>
+    /// Maps the plane of <paramref name="t"/> into that of <paramref name="ancestor"/>. Chaining local
+    /// placements stays in canvas pixels and keeps whole-pixel positions exact, which a trip through
+    /// small world units would not.
+    /// </summary>
+    public static Matrix3x2 RelativeTo(Transform t, Transform ancestor)
+    {
+        var m = Matrix3x2.Identity;
+        for (var n = t; n != ancestor; n = n.Parent)
+        {
+            if (n == null) return TryInvert(World2D(ancestor), out var inv) ? World2D(t) * inv : World2D(t);
+            m *= Local2D(n);
+        }
+        return m;
+    }
+
     /// <summary>The inverse of <paramref name="m"/>, or false when it squashes the plane (zero scale).</summary>
     public static bool TryInvert(Matrix3x2 m, out Matrix3x2 inverse)
     {
