@@ -11,6 +11,7 @@ public abstract class AxisLayoutGroup : LayoutGroup
     /// <summary>0 for a row (left to right), 1 for a column (top to bottom).</summary>
     private protected abstract int Axis { get; }
 
+    /// <summary>Children and spacing along the axis, the largest child across it, plus padding.</summary>
     public override Vector2 PreferredSize
     {
         get

@@ -18,19 +18,23 @@ public sealed class Canvas : Behaviour, IDrawSource
 
     private readonly UiDrawContext _draw = new();
 
+    /// <summary>Overlay over the camera view (the default) or placed in the world.</summary>
     public RenderMode RenderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
+    /// <summary>Sorting layer of this canvas's drawing (a world canvas sorts with the world's renderers by it).</summary>
     public int SortingLayer { get; set; }
+    /// <summary>Order within the sorting layer; higher draws later, on top.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>On a nested canvas: draw separately at this canvas's own sorting layer and order.</summary>
     public bool OverrideSorting { get; set; }
 
-    /// <summary>The layout size in canvas pixels; an overlay canvas keeps its height and widens or narrows with the screen.</summary>
-    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
+    /// <summary>The portrait layout the UI is designed for, in canvas pixels. An overlay canvas keeps this height and widens or narrows with the screen's aspect.</summary>
+    public static Vector2 ReferenceResolution { get; } = new(1080, 1920);
 
     /// <summary>The camera an overlay canvas covers and presses are converted through; null means the main camera.</summary>
     public Camera? WorldCamera { get; set; }
 
+    /// <summary>The canvas rect, in canvas pixels.</summary>
     public RectTransform RectTransform =>
         Transform as RectTransform ?? throw new InvalidOperationException($"{Name}: a canvas needs an object made with GameObject.CreateUi");
 
@@ -45,6 +49,7 @@ public sealed class Canvas : Behaviour, IDrawSource
         }
     }
 
+    /// <summary>The outermost live canvas this one sits in (itself for a root).</summary>
     public Canvas RootCanvas
     {
         get
@@ -55,6 +60,7 @@ public sealed class Canvas : Behaviour, IDrawSource
         }
     }
 
+    /// <summary>True when no live canvas is above this one.</summary>
     public bool IsRootCanvas => ParentCanvas == null;
 
     /// <summary>Whether this canvas makes its own draw entries (a root, or a nested one with its own sorting).</summary>
@@ -78,6 +84,7 @@ public sealed class Canvas : Behaviour, IDrawSource
         LayoutPass.Run(Transform);
     }
 
+    /// <summary>Adds this canvas's graphics to the frame's draw list (the render world calls it each frame).</summary>
     public void Collect(DrawList list)
     {
         if (!Live || !DrawsItself) return;
@@ -86,14 +93,6 @@ public sealed class Canvas : Behaviour, IDrawSource
         if (!UiMath.TryInvert(world, out var canvasFromWorld)) return;
         _draw.Begin(list, DrawLayer, SortingOrder, world);
         CanvasWalker.Run(this, canvasFromWorld, _draw, Time.UnscaledTime);
-    }
-
-    /// <summary>Runs <paramref name="visitor"/> over this canvas's graphics with canvas space as the walk's space.</summary>
-    internal bool Walk(IUiVisitor visitor, out Matrix3x2 canvasFromWorld)
-    {
-        if (!UiMath.TryInvert(UiMath.World2D(Transform), out canvasFromWorld)) return false;
-        CanvasWalker.Run(this, canvasFromWorld, visitor, Time.UnscaledTime);
-        return true;
     }
 
     private void FitToCamera()

@@ -8,7 +8,9 @@ namespace Quillbrook.Engine.Ui;
 /// </summary>
 public sealed class ContentSizeFitter : Behaviour
 {
+    /// <summary>Whether the width follows the layout group (off by default).</summary>
     public FitMode HorizontalFit { get; set; }
+    /// <summary>Whether the height follows the layout group (on by default, for lists that grow downwards).</summary>
     public FitMode VerticalFit { get; set; } = FitMode.PreferredSize;
 
     internal void Apply()

@@ -7,8 +7,11 @@ public sealed class GridLayoutGroup : LayoutGroup
 {
     private int _constraintCount = 2;
 
+    /// <summary>The size every child is given, in canvas pixels.</summary>
     public Vector2 CellSize { get; set; } = new(100, 100);
+    /// <summary>Gaps between columns (x) and rows (y).</summary>
     public Vector2 Spacing { get; set; }
+    /// <summary>How the number of columns is chosen.</summary>
     public GridConstraint Constraint { get; set; } = GridConstraint.Flexible;
 
     /// <summary>The fixed number of columns or rows, at least 1.</summary>

@@ -15,8 +15,11 @@ public sealed class Image : Graphic, IFillable
 
     private float _fillAmount = 1f;
 
+    /// <summary>The picture; null draws a plain rectangle in <see cref="Graphic.Color"/>.</summary>
     public Sprite? Sprite { get; set; }
+    /// <summary>Simple, nine-sliced or filled.</summary>
     public ImageType Type { get; set; }
+    /// <summary>How a filled image grows.</summary>
     public FillMethod FillMethod { get; set; }
 
     /// <summary>The side or point a fill starts from (see <see cref="Ui.FillMethod"/>).</summary>

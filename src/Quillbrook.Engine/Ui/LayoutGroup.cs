@@ -12,11 +12,13 @@ public abstract class LayoutGroup : Behaviour
 {
     private readonly List<RectTransform> _children = [];
 
+    /// <summary>Space kept free inside the rect.</summary>
     public RectPadding Padding { get; set; }
 
     /// <summary>Where the block of children sits when it is smaller than the free space.</summary>
     public TextAlignment ChildAlignment { get; set; } = TextAlignment.UpperLeft;
 
+    /// <summary>The rect the children are laid out in.</summary>
     public RectTransform RectTransform =>
         Transform as RectTransform ?? throw new InvalidOperationException($"{Name}: a layout group needs an object made with GameObject.CreateUi");
 

@@ -6,6 +6,7 @@ namespace Quillbrook.Engine.Ui;
 /// <summary>A texture drawn over its rect without a sprite (photos, pictures decoded at run time).</summary>
 public sealed class RawImage : Graphic
 {
+    /// <summary>The picture; null draws a plain rectangle.</summary>
     public Texture? Texture { get; set; }
 
     /// <summary>The part of the texture shown, in 0..1 texture coordinates from the top-left.</summary>

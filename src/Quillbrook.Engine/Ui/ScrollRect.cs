@@ -21,18 +21,23 @@ public sealed class ScrollRect : Behaviour, IUiDragHandler
     private bool _snapping;
     private bool _snapInstantly;
 
+    /// <summary>The rect that moves; usually a child of the viewport sized by a content size fitter.</summary>
     public RectTransform? Content { get; set; }
 
     /// <summary>The visible window; null means this object's own rect.</summary>
     public RectTransform? Viewport { get; set; }
 
+    /// <summary>Whether dragging scrolls sideways.</summary>
     public bool Horizontal { get; set; } = true;
+    /// <summary>Whether dragging scrolls up and down.</summary>
     public bool Vertical { get; set; } = true;
+    /// <summary>Whether the content glides on after a release.</summary>
     public bool Inertia { get; set; } = true;
 
     /// <summary>The share of its speed the content keeps after gliding for one second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
 
+    /// <summary>Settle on whole pages after each drag.</summary>
     public bool SnapToPages { get; set; }
 
     /// <summary>Page length in canvas pixels; 0 means the viewport's length.</summary>
@@ -47,6 +52,7 @@ public sealed class ScrollRect : Behaviour, IUiDragHandler
     /// <summary>Scrolling speed in canvas pixels per second (positive towards the end).</summary>
     public Vector2 Velocity { get; private set; }
 
+    /// <summary>True while the pointer is dragging the content.</summary>
     public bool IsDragging { get; private set; }
 
     /// <summary>How far the content is scrolled from its start.</summary>
@@ -64,6 +70,7 @@ public sealed class ScrollRect : Behaviour, IUiDragHandler
     /// <summary>The largest scroll position on each axis (content length minus viewport length).</summary>
     public Vector2 MaxScroll => TryMeasure(out _, out var max) ? max : Vector2.Zero;
 
+    /// <summary>The pages of <see cref="PageSize"/> the content holds (at least 1).</summary>
     public int PageCount
     {
         get
@@ -86,7 +93,9 @@ public sealed class ScrollRect : Behaviour, IUiDragHandler
         Velocity = Vector2.Zero;
     }
 
+    /// <summary>Glides one page on.</summary>
     public void NextPage() => GoToPage(CurrentPage + 1);
+    /// <summary>Glides one page back.</summary>
     public void PreviousPage() => GoToPage(CurrentPage - 1);
 
     private int PagingAxis => Horizontal ? 0 : 1;

@@ -18,6 +18,7 @@ public abstract class Selectable : Behaviour
     private float _scaleTo = 1f;
     private float _scaleSince;
 
+    /// <summary>Whether presses act on this control; a non-interactable control shows <see cref="DisabledColor"/>.</summary>
     public bool Interactable
     {
         get => _interactable;
@@ -29,6 +30,7 @@ public abstract class Selectable : Behaviour
         }
     }
 
+    /// <summary>How pressing and disabling show.</summary>
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 
     /// <summary>The graphic that takes the state colours; by default the first graphic on this object.</summary>
@@ -43,8 +45,11 @@ public abstract class Selectable : Behaviour
         }
     }
 
+    /// <summary>Tint of the target graphic at rest.</summary>
     public Color NormalColor { get; set; } = Color.White;
+    /// <summary>Tint while pressed.</summary>
     public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
+    /// <summary>Tint while not interactable.</summary>
     public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     /// <summary>The drawn scale while pressed, with <see cref="SelectableTransition.Scale"/>.</summary>

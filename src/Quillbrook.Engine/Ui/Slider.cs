@@ -19,14 +19,19 @@ public sealed class Slider : Selectable, IUiDragHandler
     private RectTransform? _handleRect;
     private SliderDirection _direction;
 
+    /// <summary>The value at the start of the track.</summary>
     public float MinValue { get => _min; set { _min = value; Set(_value, notify: false); } }
+    /// <summary>The value at the end of the track.</summary>
     public float MaxValue { get => _max; set { _max = value; Set(_value, notify: false); } }
 
     /// <summary>Rounds every value to a whole number.</summary>
     public bool WholeNumbers { get => _wholeNumbers; set { _wholeNumbers = value; Set(_value, notify: false); } }
 
+    /// <summary>Stretched from the start of the track to the value.</summary>
     public RectTransform? FillRect { get => _fillRect; set { _fillRect = value; UpdateVisuals(); } }
+    /// <summary>Kept at the value along the track.</summary>
     public RectTransform? HandleRect { get => _handleRect; set { _handleRect = value; UpdateVisuals(); } }
+    /// <summary>Which way the value grows.</summary>
     public SliderDirection Direction { get => _direction; set { _direction = value; UpdateVisuals(); } }
 
     /// <summary>The value, clamped to the range (and rounded with <see cref="WholeNumbers"/>); a change calls <see cref="OnValueChanged"/>.</summary>
@@ -43,8 +48,10 @@ public sealed class Slider : Selectable, IUiDragHandler
         set => Value = Mathf.Lerp(_min, _max, value);
     }
 
+    /// <summary>Called with the new value whenever it changes by dragging or by <see cref="Value"/>.</summary>
     public ValueChangedEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>Sets the value without calling <see cref="OnValueChanged"/>.</summary>
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);
 
     bool IUiDragHandler.DragsFromPress => true;
@@ -90,9 +97,9 @@ public sealed class Slider : Selectable, IUiDragHandler
     {
         var t = NormalizedValue;
         var axis = Axis;
-        var (from, to) = Reversed ? (1f - t, 1f) : (0f, t);
-        if (_fillRect != null) SetAnchors(_fillRect, axis, from, to);
-        if (_handleRect != null) SetAnchors(_handleRect, axis, Reversed ? from : to, Reversed ? from : to);
+        var edge = Reversed ? 1f - t : t;
+        if (_fillRect != null) SetAnchors(_fillRect, axis, Reversed ? edge : 0f, Reversed ? 1f : edge);
+        if (_handleRect != null) SetAnchors(_handleRect, axis, edge, edge);
     }
 
     private static void SetAnchors(RectTransform rect, int axis, float min, float max)

@@ -16,6 +16,7 @@ public sealed class Text : Graphic
     /// <summary>Font size in canvas pixels.</summary>
     public float FontSize { get; set; } = 40f;
 
+    /// <summary>Where the lines sit inside the rect.</summary>
     public TextAlignment Alignment { get; set; } = TextAlignment.UpperLeft;
 
     /// <summary>Breaks lines at the rect's width; off, lines run past it.</summary>

@@ -27,8 +27,10 @@ public sealed class Toggle : Selectable
         set => Set(value, notify: true);
     }
 
+    /// <summary>Called with the new state whenever it changes.</summary>
     public ValueChangedEvent<bool> OnValueChanged { get; } = new();
 
+    /// <summary>Sets the state without calling <see cref="OnValueChanged"/>.</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
     protected override void OnClicked() => IsOn = !IsOn;

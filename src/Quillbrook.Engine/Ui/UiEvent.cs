@@ -11,13 +11,16 @@ public abstract class UiEvent<THandler> : IRemappable where THandler : Delegate
 {
     private readonly List<THandler> _handlers = [];
 
+    /// <summary>How many handlers are registered.</summary>
     public int ListenerCount => _handlers.Count;
 
+    /// <summary>Adds a handler at the end of the list.</summary>
     public void AddListener(THandler handler) => _handlers.Add(handler);
 
     /// <summary>Removes one registration of <paramref name="handler"/> (the same method on the same target).</summary>
     public void RemoveListener(THandler handler) => _handlers.Remove(handler);
 
+    /// <summary>Removes every handler.</summary>
     public void RemoveAllListeners() => _handlers.Clear();
 
     /// <summary>The handlers as they were when the call began; handlers may add or remove others while it runs.</summary>
@@ -25,6 +28,7 @@ public abstract class UiEvent<THandler> : IRemappable where THandler : Delegate
 
     protected abstract UiEvent<THandler> CreateEmpty();
 
+    /// <summary>A copy for an instantiated object, with handlers rebound through <paramref name="remap"/>.</summary>
     public object CopyRemapped(Func<object?, object?> remap)
     {
         var copy = CreateEmpty();

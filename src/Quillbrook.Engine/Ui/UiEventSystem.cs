@@ -21,7 +21,9 @@ public sealed class UiEventSystem
     private Canvas? _canvas;
     private Vector2 _downScreen;
     private Vector2 _downWorld;
+    private Vector2 _lastWorld;
 
+    /// <summary>Routes pointer presses to the canvases of <paramref name="engine"/>.</summary>
     public UiEventSystem(GameEngine engine)
     {
         _engine = engine;
@@ -43,12 +45,12 @@ public sealed class UiEventSystem
     /// <summary>Starts a press; returns true when the UI captured it.</summary>
     public bool PointerDown(Vector2 screenPixels)
     {
-        if (IsCapturing) PointerUp(screenPixels);
+        if (IsCapturing) CancelCapture();
         if (_raycaster.Raycast(screenPixels) is not { } hit) return false;
         IsCapturing = true;
         _canvas = hit.Canvas;
         _downScreen = screenPixels;
-        _downWorld = hit.World;
+        _downWorld = _lastWorld = hit.World;
         var selectable = SelectableAbove(hit.Graphic.Transform, hit.Canvas);
         _pressed = selectable != null && selectable.IsInteractable() ? selectable : null;
         _drag = DragHandlerAbove(hit.Graphic.Transform, hit.Canvas);
@@ -65,6 +67,7 @@ public sealed class UiEventSystem
     public void PointerMove(Vector2 screenPixels)
     {
         if (!IsCapturing || !TryWorld(screenPixels, out var world)) return;
+        _lastWorld = world;
         if (_drag is { } d && !_dragging && Vector2.Distance(screenPixels, _downScreen) >= DragThreshold && d.CanDrag)
         {
             _dragging = true;
@@ -83,19 +86,24 @@ public sealed class UiEventSystem
     public void PointerUp(Vector2 screenPixels)
     {
         if (!IsCapturing) return;
+        var world = TryWorld(screenPixels, out var w) ? w : _lastWorld;
+        EndCapture(world, _pressed != null && IsOver(screenPixels, _pressed));
+    }
+
+    /// <summary>Drops a press whose release never came: the drag ends where the pointer was last seen and nothing is clicked.</summary>
+    private void CancelCapture() => EndCapture(_lastWorld, releasedOverPressed: false);
+
+    private void EndCapture(Vector2 world, bool releasedOverPressed)
+    {
         var drag = _dragging ? _drag : null;
         var pressed = _pressed;
         _pressed = null;
         _drag = null;
         _dragging = false;
-        IsCapturing = false;
-        if (drag != null && TryWorld(screenPixels, out var world)) Safely(drag, () => drag.EndDrag(world));
-        if (pressed != null)
-        {
-            var over = IsOver(screenPixels, pressed);
-            Safely(pressed, () => pressed.PointerUp(over));
-        }
         _canvas = null;
+        IsCapturing = false;
+        if (drag != null) Safely(drag, () => drag.EndDrag(world));
+        if (pressed != null) Safely(pressed, () => pressed.PointerUp(releasedOverPressed));
     }
 
     private bool IsOver(Vector2 screenPixels, Selectable selectable) =>

@@ -120,4 +120,21 @@ public class PointerRoutingTests
         Assert.False(ui.Events.PointerDown(ui.Screen(new Vector2(400, 0))));
         Assert.False(ui.Events.IsCapturing);
     }
+
+    [Fact]
+    public void PressWhoseReleaseWasLostIsDroppedWithoutAClick()
+    {
+        var ui = new UiTestScene();
+        var button = ui.AddButton("Next", new Vector2(200, 100));
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        ui.Frame();
+
+        ui.Events.PointerDown(ui.Screen(Vector2.Zero));
+        ui.Events.PointerDown(ui.Screen(new Vector2(400, 0)));
+
+        Assert.Equal(0, clicks);
+        Assert.False(button.IsPressed);
+        Assert.False(ui.Events.IsCapturing);
+    }
 }

@@ -96,4 +96,17 @@ public class SliderTests
 
         Assert.Equal(0f, slider.Value);
     }
+
+    [Fact]
+    public void RightToLeftSliderGrowsFromTheRightEdge()
+    {
+        var (ui, slider, fill, handle) = Bar();
+        slider.Direction = SliderDirection.RightToLeft;
+
+        ui.Drag(new Vector2(500, 0), new Vector2(250, 0), 2);
+
+        Assert.Equal(0.25f, slider.Value, 3);
+        Assert.Equal(new Vector2(0.75f, 1f), new Vector2(fill.AnchorMin.X, fill.AnchorMax.X));
+        Assert.Equal(0.75f, handle.AnchorMin.X, 3);
+    }
 }
