@@ -1,11 +1,15 @@
 using System.Numerics;
 using Quillbrook.Engine.Core;
+using Quillbrook.Engine.Objects;
+using Quillbrook.Engine.Rendering;
+using Quillbrook.Engine.Runtime;
+using Quillbrook.Engine.Ui;
 
 namespace Quillbrook.Engine.Tests.Ui;
 
 public class CanvasPlacementTests
 {
-    private static Rect WorldRect(Objects.RectTransform rt)
+    private static Rect WorldRect(RectTransform rt)
     {
         Span<Vector3> c = stackalloc Vector3[4];
         rt.GetWorldCorners(c);
@@ -78,6 +82,20 @@ public class CanvasPlacementTests
         var shape = Assert.Single(DrawnShape.All(ui.Frame()));
 
         Near.Equal(new Vector2(0, 1.85f), shape.Bounds.Center);
-        Near.Equal(1.85f / ui.PixelSize, ((Objects.RectTransform)popup.Transform).AnchoredPosition.Y, 0.01f);
+        Near.Equal(1.85f / ui.PixelSize, ((RectTransform)popup.Transform).AnchoredPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void CanvasMadeBeforeTheCameraIsPlacedByTheFirstFrame()
+    {
+        var engine = new GameEngine { ThrowOnCallbackError = true };
+        var canvas = GameObject.CreateUi("Canvas", engine.Scenes.ActiveScene).AddComponent<Canvas>();
+        var cameraObject = new GameObject("Main Camera", engine.Scenes.ActiveScene) { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0, 0, -10);
+        var camera = cameraObject.AddComponent<Camera>();
+
+        engine.Step(UiTestScene.Dt);
+
+        Near.Equal(camera.ViewRect, WorldRect(canvas.RectTransform));
     }
 }
