@@ -8,6 +8,7 @@ using Quillbrook.Engine.Platform;
 using Quillbrook.Engine.Rendering;
 using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Tweening;
+using Quillbrook.Engine.Ui;
 
 namespace Quillbrook.Engine.Runtime;
 
@@ -31,6 +32,8 @@ public sealed partial class GameEngine
         Physics = new PhysicsWorld(this);
         Input = new PointerInput(this);
         Tweens = new TweenManager(this);
+        Ui = new UiEventSystem(this);
+        Input.AddRaycaster(Ui);
     }
 
     public EngineTime Time { get; } = new();
@@ -40,6 +43,9 @@ public sealed partial class GameEngine
     public PhysicsWorld Physics { get; }
     public PointerInput Input { get; }
     public TweenManager Tweens { get; }
+
+    /// <summary>Routes the touch to canvases before the world colliders see it.</summary>
+    public UiEventSystem Ui { get; }
     public RenderWorld Rendering { get; } = new();
     public AudioSystem Audio { get; } = new();
     public Screen Screen { get; } = new();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillbrook.Engine.Input;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Runtime;
 
@@ -11,7 +12,7 @@ namespace Quillbrook.Engine.Ui;
 /// over once the pointer has moved past <see cref="DragThreshold"/>, which cancels the press of a
 /// button under it. Screen points are game-area pixels with the origin at the bottom-left.
 /// </summary>
-public sealed class UiEventSystem
+public sealed class UiEventSystem : IPointerRaycaster
 {
     private readonly GameEngine _engine;
     private readonly UiRaycaster _raycaster;
@@ -135,4 +136,10 @@ public sealed class UiEventSystem
         try { action(); }
         catch (Exception e) { _engine.ReportError(context, e); }
     }
+
+    bool IPointerRaycaster.TryCapture(PointerInput pointer) => PointerDown(pointer.Position);
+
+    void IPointerRaycaster.OnPointerDrag(PointerInput pointer) => PointerMove(pointer.Position);
+
+    void IPointerRaycaster.OnPointerUp(PointerInput pointer) => PointerUp(pointer.Position);
 }

@@ -23,7 +23,7 @@ internal sealed class UiTestScene
         Camera = cameraObject.AddComponent<Camera>();
         Camera.OrthographicSize = orthographicSize;
         Canvas = GameObject.CreateUi("Canvas", scene).AddComponent<Canvas>();
-        Events = new UiEventSystem(Engine);
+        Events = Engine.Ui;
     }
 
     public GameEngine Engine { get; }
