@@ -1,0 +1,17 @@
+using Quillbrook.Engine.Diagnostics;
+
+namespace Quillbrook.Desktop.Hosting;
+
+/// <summary>Writes a screenshot: the folder is created, and the picture replaces an old one only once it is complete.</summary>
+public static class ScreenshotFile
+{
+    public static void Write(string path, byte[] png)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        var temporary = path + ".part";
+        File.WriteAllBytes(temporary, png);
+        File.Move(temporary, path, overwrite: true);
+        Log.Info($"Screenshot written to {path}");
+    }
+}
