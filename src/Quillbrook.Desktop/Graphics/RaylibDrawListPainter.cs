@@ -6,8 +6,8 @@ namespace Quillbrook.Desktop.Graphics;
 
 /// <summary>
 /// Draws a frame's draw list into Raylib's batch: every vertex goes through the view on the CPU
-/// and is sent with Rlgl, so consecutive items with one texture batch into one draw call. The
-/// caller sets premultiplied blending.
+/// and is sent with Rlgl (each triangle as a quad with its last corner twice), so consecutive
+/// items with one texture batch into one draw call. The caller sets premultiplied blending.
 /// </summary>
 public sealed class RaylibDrawListPainter(TextureCache<Texture2D> textures, RaylibTextPainter text)
 {
@@ -25,10 +25,16 @@ public sealed class RaylibDrawListPainter(TextureCache<Texture2D> textures, Rayl
             }
             var count = item.VertexCount - item.VertexCount % 3;
             if (count == 0) continue;
+            var written = 0;
             Rlgl.SetTexture(item.Texture is { } texture ? textures.Get(texture).Handle.Id : white);
-            Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.Begin(DrawMode.Quads);
             foreach (var v in vertices.Slice(item.FirstVertex, count))
-                RlglQuad.Vertex(view.Apply(v.Position), v.Uv.X, v.Uv.Y, PremultipliedColor.From(v.Color));
+            {
+                var corner = view.Apply(v.Position);
+                var color = PremultipliedColor.From(v.Color);
+                RlglQuad.Vertex(corner, v.Uv.X, v.Uv.Y, color);
+                if (++written % 3 == 0) RlglQuad.Vertex(corner, v.Uv.X, v.Uv.Y, color);
+            }
             Rlgl.End();
             Rlgl.SetTexture(0);
         }

@@ -30,7 +30,7 @@ public sealed class RaylibTextPainter(RaylibFont font) : ITextMeasurer
         var box = new TextBox(text);
         _layout.Layout(text, box.Width, box.Height, this);
         Rlgl.SetTexture(font.TextureId);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         if (text.Outline is { } outline && text.OutlineWidth > 0)
         {
             var color = PremultipliedColor.From(outline);

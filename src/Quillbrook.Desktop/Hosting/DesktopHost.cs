@@ -52,11 +52,10 @@ public sealed class DesktopHost(GameEngine engine, ProgramOptions options) : Gam
 
     protected override void RunFrame(Action? afterStep)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (AltDown() && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
-            Raylib.ToggleBorderlessWindowed();
+        var back = ReadKeys();
         var area = UpdateGameArea();
         PointerSampled?.Invoke(_pointer.Sample(area, MouseInFramebuffer(), Raylib.IsMouseButtonDown(MouseButton.Left)));
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) BackPressed?.Invoke();
+        if (back) BackPressed?.Invoke();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Color(FrameColors.Bars.R8, FrameColors.Bars.G8, FrameColors.Bars.B8, (byte)255));
@@ -91,6 +90,21 @@ public sealed class DesktopHost(GameEngine engine, ProgramOptions options) : Gam
     {
         var scale = new Vector2((float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth()), (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight()));
         return Raylib.GetMousePosition() * scale;
+    }
+
+    /// <summary>
+    /// Handles the keys pressed since the last frame (from Raylib's queue, so a tap shorter than a
+    /// frame still counts): F11 and Alt+Enter toggle full screen. Returns whether Esc was pressed.
+    /// </summary>
+    private static bool ReadKeys()
+    {
+        var back = false;
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (key == KeyboardKey.Escape) back = true;
+            else if (key == KeyboardKey.F11 || (key is KeyboardKey.Enter or KeyboardKey.KpEnter && AltDown())) Raylib.ToggleBorderlessWindowed();
+        }
+        return back;
     }
 
     private static bool AltDown() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);

@@ -7,7 +7,8 @@ namespace Quillbrook.Desktop.Skia;
 /// <summary>Draws a frame's draw list onto a Skia canvas: textured triangles as vertices with an image shader, texts through the text painter.</summary>
 public sealed class SkiaDrawListPainter(TextureCache<SKImage> textures, SkiaTextPainter text) : IDisposable
 {
-    private readonly SKPaint _paint = new() { IsAntialias = false };
+    // White, so that with no texture the blend leaves the vertex colours as they are.
+    private readonly SKPaint _paint = new() { IsAntialias = false, Color = SKColors.White };
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
     /// <summary>Draws <paramref name="list"/> (already sorted) through <paramref name="view"/>.</summary>

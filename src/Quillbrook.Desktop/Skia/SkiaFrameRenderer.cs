@@ -54,25 +54,16 @@ public sealed class SkiaFrameRenderer : IFrameRenderer, IGraphicsReadback, IDisp
     }
 
     /// <summary>Draws the collected frame as <paramref name="camera"/> sees it into a new picture; no camera gives the plain start-up colour.</summary>
-    public unsafe RasterImage Draw(Camera? camera, int width, int height)
+    public RasterImage Draw(Camera? camera, int width, int height)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = new byte[info.BytesSize];
-        fixed (byte* p = pixels)
+        return SkiaPicture.Draw(width, height, canvas =>
         {
-            using var surface = SKSurface.Create(info, (IntPtr)p, info.RowBytes)
-                ?? throw new InvalidOperationException($"No drawing surface of {width}x{height}");
-            var canvas = surface.Canvas;
             canvas.Clear(SkiaColors.From(FrameColors.Background(camera)));
-            if (camera != null)
-            {
-                var view = ViewTransform.ForCamera(camera, 0, 0, width, height);
-                _textures.Scale = ArtScale.For(view);
-                _painter.Paint(canvas, _list, view);
-            }
-            canvas.Flush();
-        }
-        return new RasterImage(width, height, pixels);
+            if (camera == null) return;
+            var view = ViewTransform.ForCamera(camera, 0, 0, width, height);
+            _textures.Scale = ArtScale.For(view);
+            _painter.Paint(canvas, _list, view);
+        });
     }
 
     private static unsafe SKImage Upload(RasterImage image)
