@@ -4,7 +4,7 @@ namespace Quillbrook.Desktop.Audio;
 
 /// <summary>
 /// Sound output for machines without a sound device and for headless runs: nothing is heard, but
-/// a voice plays for its clip's length (a looping one until stopped), so the game sees the same
+/// a voice plays for its clip's length (a looping one until stopped; an empty clip not at all), so the game sees the same
 /// timing as with sound.
 /// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
@@ -20,7 +20,7 @@ public sealed class SilentAudioBackend : IAudioBackend
     public int Play(AudioClip clip, float volume, bool loop)
     {
         var voice = ++_lastVoice;
-        _endsAt[voice] = loop ? double.PositiveInfinity : _clock + clip.Length;
+        if (clip.Samples.Length >= clip.Channels) _endsAt[voice] = loop ? double.PositiveInfinity : _clock + clip.Length;
         return voice;
     }
 
