@@ -25,10 +25,12 @@ public sealed unsafe class RaylibFrameRenderer : IFrameRenderer, IGraphicsReadba
     private readonly RaylibDrawListPainter _painter;
     private readonly RaylibRenderTargets _targets = new();
 
-    public RaylibFrameRenderer(string fontPath)
+    /// <param name="fontPath">The TTF texts are drawn with.</param>
+    /// <param name="artCache">Where drawn vector art is kept between runs, if anywhere.</param>
+    public RaylibFrameRenderer(string fontPath, ArtDiskCache? artCache = null)
     {
         _font = new RaylibFont(fontPath);
-        _textures = new TextureCache<Texture2D>(new TextureRasterizer(), Upload, Raylib.UnloadTexture, TextureBudgetBytes);
+        _textures = new TextureCache<Texture2D>(new TextureRasterizer(artCache), Upload, Raylib.UnloadTexture, TextureBudgetBytes);
         _painter = new RaylibDrawListPainter(_textures, new RaylibTextPainter(_font));
     }
 

@@ -41,7 +41,7 @@ public sealed class DesktopHost(GameEngine engine, ProgramOptions options) : Gam
         Raylib.SetWindowMinSize(Letterbox.AspectWidth * 20, Letterbox.AspectHeight * 20);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        _renderer = new RaylibFrameRenderer(FontFiles.Text);
+        _renderer = new RaylibFrameRenderer(FontFiles.Text, OpenArtCache());
         UpdateGameArea();
         Engine.Renderer = _renderer;
         Engine.Scenes.Warmer = new TextureWarmer(_renderer.Textures, WarmSlice);

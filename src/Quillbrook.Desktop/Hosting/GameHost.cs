@@ -1,3 +1,4 @@
+using Quillbrook.Desktop.Imaging;
 using Quillbrook.Desktop.Options;
 using Quillbrook.Engine.Audio;
 using Quillbrook.Engine.Diagnostics;
@@ -13,6 +14,9 @@ namespace Quillbrook.Desktop.Hosting;
 /// </summary>
 public abstract class GameHost
 {
+    /// <summary>Bytes of drawn art kept on disk between runs.</summary>
+    public const long ArtCacheBytes = 256L << 20;
+
     private IAudioBackend? _audio;
     private IGraphicsReadback? _readback;
     private volatile bool _quitRequested;
@@ -87,6 +91,9 @@ public abstract class GameHost
 
     /// <summary>Releases everything <see cref="Open"/> set up, also after an <see cref="Open"/> that failed halfway.</summary>
     protected abstract void Close();
+
+    /// <summary>The on-disk cache of drawn vector art, under the data folder; null when it cannot be used.</summary>
+    protected ArtDiskCache? OpenArtCache() => ArtDiskCache.Open(Path.Combine(DataRoot, "cache", "art"), ArtCacheBytes);
 
     protected void Attach(IAudioBackend audio, IGraphicsReadback readback)
     {

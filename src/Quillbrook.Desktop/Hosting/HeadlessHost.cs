@@ -22,7 +22,7 @@ public sealed class HeadlessHost(GameEngine engine, ProgramOptions options) : Ga
         var area = Letterbox.Fit(Options.WindowWidth, Options.WindowHeight);
         Engine.Screen.Width = area.Width;
         Engine.Screen.Height = area.Height;
-        _renderer = new SkiaFrameRenderer(FontFiles.Text);
+        _renderer = new SkiaFrameRenderer(FontFiles.Text, OpenArtCache());
         Engine.Renderer = _renderer;
         Attach(new SilentAudioBackend(), _renderer);
     }

@@ -15,17 +15,17 @@ public sealed class TextureRasterizer
 
     private readonly SvgRasterizer _svg = new();
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly ArtDiskCache? _diskCache;
+
+    /// <param name="diskCache">Where drawn vector art is kept between runs; null draws it every time.</param>
+    public TextureRasterizer(ArtDiskCache? diskCache = null) => _diskCache = diskCache;
 
     /// <summary>Makes the pixels of <paramref name="texture"/>; vector art is drawn at <paramref name="scale"/> times its design size.</summary>
     public RasterImage Rasterize(Texture texture, float scale)
     {
         try
         {
-            if (texture.Svg is { } svg)
-            {
-                var (w, h) = PixelSize(texture, scale);
-                return _svg.Rasterize(svg(), w, h);
-            }
+            if (texture.Svg is { } svg) return RasterizeSvg(texture, svg(), scale);
             if (texture.Png is { } png) return PngCodec.Decode(png);
             if (texture.Pixels is { } rgba) return RasterImage.FromStraight(texture.Width, texture.Height, rgba);
             throw new InvalidDataException("The texture has no picture");
@@ -35,6 +35,15 @@ public sealed class TextureRasterizer
             if (_reported.Add(texture.Key)) Log.Error($"Texture \"{texture.Key}\" could not be drawn and shows as transparent: {e.Message}");
             return RasterImage.Transparent();
         }
+    }
+
+    private RasterImage RasterizeSvg(Texture texture, string svg, float scale)
+    {
+        var (w, h) = PixelSize(texture, scale);
+        if (_diskCache?.TryRead(svg, w, h) is { } cached) return cached;
+        var image = _svg.Rasterize(svg, w, h);
+        _diskCache?.Write(svg, image);
+        return image;
     }
 
     /// <summary>The pixel size vector art is drawn at for <paramref name="scale"/>.</summary>

@@ -21,10 +21,12 @@ public sealed class SkiaFrameRenderer : IFrameRenderer, IGraphicsReadback, IDisp
     private readonly SkiaDrawListPainter _painter;
     private GameEngine? _engine;
 
-    public SkiaFrameRenderer(string fontPath)
+    /// <param name="fontPath">The TTF texts are drawn with.</param>
+    /// <param name="artCache">Where drawn vector art is kept between runs, if anywhere.</param>
+    public SkiaFrameRenderer(string fontPath, ArtDiskCache? artCache = null)
     {
         _text = new SkiaTextPainter(fontPath);
-        _textures = new TextureCache<SKImage>(new TextureRasterizer(), Upload, image => image.Dispose(), TextureBudgetBytes);
+        _textures = new TextureCache<SKImage>(new TextureRasterizer(artCache), Upload, image => image.Dispose(), TextureBudgetBytes);
         _painter = new SkiaDrawListPainter(_textures, _text);
     }
 

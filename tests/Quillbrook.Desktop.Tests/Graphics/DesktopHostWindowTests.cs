@@ -33,7 +33,7 @@ public sealed class DesktopHostWindowTests : IDisposable
     {
         var shot = _folder[$"window-{width}x{height}.png"];
         var host = new DesktopHost(new GameEngine { ThrowOnCallbackError = true },
-            new ProgramOptions { WindowWidth = width, WindowHeight = height, FrameLimit = frames, ScreenshotPath = shot, Mute = true });
+            new ProgramOptions { WindowWidth = width, WindowHeight = height, FrameLimit = frames, ScreenshotPath = shot, Mute = true, DataDirectory = _folder.Path });
         host.Run(boot);
         return (host, PngCodec.Decode(File.ReadAllBytes(shot)));
     }
@@ -96,7 +96,7 @@ public sealed class DesktopHostWindowTests : IDisposable
     {
         var (_, window) = RunWindow(540, 960, Scene);
         var headlessShot = _folder["headless.png"];
-        new HeadlessHost(new GameEngine(), new ProgramOptions { Headless = true, FrameLimit = 4, ScreenshotPath = headlessShot }).Run(Scene);
+        new HeadlessHost(new GameEngine(), new ProgramOptions { Headless = true, FrameLimit = 4, ScreenshotPath = headlessShot, DataDirectory = _folder.Path }).Run(Scene);
         var software = PngCodec.Decode(File.ReadAllBytes(headlessShot));
 
         long difference = 0;
