@@ -1,11 +1,7 @@
 using System.Numerics;
 using Quillbrook.Desktop.Hosting;
-using Quillbrook.Desktop.Imaging;
 using Quillbrook.Desktop.Options;
-using Quillbrook.Desktop.Tests.Support;
-using Quillbrook.Engine.Core;
 using Quillbrook.Engine.Objects;
-using Quillbrook.Engine.Rendering;
 using Quillbrook.Engine.Runtime;
 
 namespace Quillbrook.Desktop.Tests.Graphics;
@@ -103,5 +99,22 @@ public sealed class DesktopHostWindowTests : IDisposable
         for (var i = 0; i < window.Pixels.Length; i++) difference += Math.Abs(window.Pixels[i] - software.Pixels[i]);
         var mean = (double)difference / window.Pixels.Length;
         Assert.True(mean < 1.5, $"the two renderers differ by {mean:F2} per channel on average");
+    }
+
+    [DisplayFact]
+    public void Drawing_a_frame_makes_no_garbage_once_the_art_is_ready()
+    {
+        AllocationProbe? probe = null;
+        RunWindow(540, 960, host =>
+        {
+            Scene(host);
+            Stage.AddText(host.Engine, new TextDraw("Wrapped and outlined, twice over", new Vector2(-4, -8), new Vector2(8, 0), new Vector2(0, 3), 0.8f,
+                Color.White, TextAlignment.LowerRight, true, Pink, 0.05f));
+            host.Engine.Renderer = probe = new AllocationProbe(host.Engine.Renderer!, warmUpFrames: 3);
+        }, frames: 20);
+
+        Assert.Equal(17, probe!.MeasuredFrames);
+        // The engine's draw-list sort still makes one comparison delegate (64 bytes) a frame; drawing adds nothing.
+        Assert.InRange(probe.BytesAfterWarmUp / probe.MeasuredFrames, 0, 64);
     }
 }

@@ -1,8 +1,5 @@
 using Quillbrook.Desktop.Hosting;
-using Quillbrook.Desktop.Imaging;
 using Quillbrook.Desktop.Options;
-using Quillbrook.Desktop.Tests.Support;
-using Quillbrook.Engine.Core;
 using Quillbrook.Engine.Runtime;
 
 namespace Quillbrook.Desktop.Tests.Hosting;

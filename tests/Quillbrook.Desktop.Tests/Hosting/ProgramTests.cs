@@ -1,6 +1,3 @@
-using Quillbrook.Desktop.Imaging;
-using Quillbrook.Desktop.Tests.Support;
-
 namespace Quillbrook.Desktop.Tests.Hosting;
 
 public sealed class ProgramTests : IDisposable

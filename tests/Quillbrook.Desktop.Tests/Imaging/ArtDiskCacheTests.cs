@@ -1,7 +1,3 @@
-using Quillbrook.Desktop.Imaging;
-using Quillbrook.Desktop.Tests.Support;
-using Quillbrook.Engine.Rendering;
-
 namespace Quillbrook.Desktop.Tests.Imaging;
 
 public sealed class ArtDiskCacheTests : IDisposable

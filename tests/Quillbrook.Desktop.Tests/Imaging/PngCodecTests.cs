@@ -1,5 +1,3 @@
-using Quillbrook.Desktop.Imaging;
-
 namespace Quillbrook.Desktop.Tests.Imaging;
 
 public class PngCodecTests

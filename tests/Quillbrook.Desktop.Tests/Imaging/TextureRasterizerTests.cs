@@ -1,8 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Quillbrook.Desktop.Imaging;
-using Quillbrook.Desktop.Tests.Support;
-using Quillbrook.Engine.Rendering;
 
 namespace Quillbrook.Desktop.Tests.Imaging;
 

@@ -1,6 +1,4 @@
-using Quillbrook.Desktop.Imaging;
 using Quillbrook.Desktop.Rendering;
-using Quillbrook.Engine.Rendering;
 
 namespace Quillbrook.Desktop.Tests.Rendering;
 

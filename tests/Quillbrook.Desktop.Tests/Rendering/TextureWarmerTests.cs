@@ -1,6 +1,5 @@
 using Quillbrook.Desktop.Rendering;
 using Quillbrook.Engine.Objects;
-using Quillbrook.Engine.Rendering;
 using Quillbrook.Engine.Runtime;
 using Quillbrook.Engine.Scenes;
 

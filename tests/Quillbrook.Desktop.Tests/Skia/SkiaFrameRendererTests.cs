@@ -1,10 +1,6 @@
 using System.Numerics;
-using Quillbrook.Desktop.Imaging;
 using Quillbrook.Desktop.Skia;
-using Quillbrook.Desktop.Tests.Support;
 using Quillbrook.Desktop.Text;
-using Quillbrook.Engine.Core;
-using Quillbrook.Engine.Rendering;
 using Quillbrook.Engine.Runtime;
 
 namespace Quillbrook.Desktop.Tests.Skia;

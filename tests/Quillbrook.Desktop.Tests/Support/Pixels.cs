@@ -1,6 +1,3 @@
-using Quillbrook.Desktop.Imaging;
-using Quillbrook.Engine.Core;
-
 namespace Quillbrook.Desktop.Tests.Support;
 
 /// <summary>Pixel checks on pictures.</summary>

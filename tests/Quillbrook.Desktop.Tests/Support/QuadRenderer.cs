@@ -1,6 +1,4 @@
 using System.Numerics;
-using Quillbrook.Engine.Core;
-using Quillbrook.Engine.Rendering;
 
 namespace Quillbrook.Desktop.Tests.Support;
 

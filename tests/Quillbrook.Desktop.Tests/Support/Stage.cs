@@ -1,6 +1,4 @@
-using Quillbrook.Engine.Core;
 using Quillbrook.Engine.Objects;
-using Quillbrook.Engine.Rendering;
 using Quillbrook.Engine.Runtime;
 
 namespace Quillbrook.Desktop.Tests.Support;

@@ -1,5 +1,3 @@
-using Quillbrook.Engine.Rendering;
-
 namespace Quillbrook.Desktop.Tests.Support;
 
 /// <summary>Draws one text as given.</summary>

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Quillbrook.Desktop.Text;
-using Quillbrook.Engine.Core;
-using Quillbrook.Engine.Rendering;
 
 namespace Quillbrook.Desktop.Tests.Text;
 
