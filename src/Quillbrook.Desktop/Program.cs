@@ -8,6 +8,7 @@ namespace Quillbrook.Desktop;
 /// <summary>The program: reads the command line, opens a window (or runs headless) and runs the game until it quits.</summary>
 public static class Program
 {
+    /// <summary>Runs the program; returns one of <see cref="ExitCodes"/>.</summary>
     public static int Main(string[] args)
     {
         ProgramOptions options;

@@ -38,6 +38,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         return backend;
     }
 
+    /// <inheritdoc />
     public int Play(AudioClip clip, float volume, bool loop)
     {
         var voice = ++_lastVoice;
@@ -49,6 +50,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         return voice;
     }
 
+    /// <inheritdoc />
     public void Stop(int voice)
     {
         if (!_voices.Remove(voice, out var v)) return;
@@ -56,15 +58,19 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         Release(v);
     }
 
+    /// <inheritdoc />
     public bool IsPlaying(int voice) => _voices.TryGetValue(voice, out var v) && (v.Loop || Raylib.IsSoundPlaying(v.Alias));
 
+    /// <inheritdoc />
     public void SetVolume(int voice, float volume)
     {
         if (_voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Alias, Math.Clamp(volume, 0f, 1f));
     }
 
+    /// <inheritdoc />
     public void SetMasterVolume(float volume) => Raylib.SetMasterVolume(_muted ? 0f : Math.Clamp(volume, 0f, 1f));
 
+    /// <inheritdoc />
     public void Update(float unscaledDeltaTime)
     {
         foreach (var (id, v) in _voices)

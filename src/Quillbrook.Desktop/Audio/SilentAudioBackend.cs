@@ -17,6 +17,7 @@ public sealed class SilentAudioBackend : IAudioBackend
     /// <summary>The master volume last set (nothing is heard either way).</summary>
     public float MasterVolume { get; private set; } = 1f;
 
+    /// <inheritdoc />
     public int Play(AudioClip clip, float volume, bool loop)
     {
         var voice = ++_lastVoice;
@@ -24,14 +25,19 @@ public sealed class SilentAudioBackend : IAudioBackend
         return voice;
     }
 
+    /// <inheritdoc />
     public void Stop(int voice) => _endsAt.Remove(voice);
 
+    /// <inheritdoc />
     public bool IsPlaying(int voice) => _endsAt.ContainsKey(voice);
 
+    /// <inheritdoc />
     public void SetVolume(int voice, float volume) { }
 
+    /// <inheritdoc />
     public void SetMasterVolume(float volume) => MasterVolume = volume;
 
+    /// <inheritdoc />
     public void Update(float unscaledDeltaTime)
     {
         _clock += unscaledDeltaTime;

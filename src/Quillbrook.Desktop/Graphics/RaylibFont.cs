@@ -16,6 +16,7 @@ public sealed unsafe class RaylibFont : IDisposable
     private readonly int _fallback;
     private Font _font;
 
+    /// <summary>Builds the atlas from <paramref name="ttfPath"/>; needs an open window.</summary>
     public RaylibFont(string ttfPath)
     {
         if (!File.Exists(ttfPath)) throw new FileNotFoundException($"The font {ttfPath} is missing", ttfPath);
@@ -27,6 +28,7 @@ public sealed unsafe class RaylibFont : IDisposable
         _fallback = _glyphIndex.GetValueOrDefault('?', 0);
     }
 
+    /// <summary>The premultiplied atlas texture.</summary>
     public uint TextureId => _font.Texture.Id;
     public int AtlasWidth => _font.Texture.Width;
     public int AtlasHeight => _font.Texture.Height;

@@ -40,6 +40,7 @@ public sealed unsafe class RaylibFrameRenderer : IFrameRenderer, IGraphicsReadba
     /// <summary>The uploaded pictures, for the asset warmer.</summary>
     public ITextureStore Textures => _textures;
 
+    /// <inheritdoc />
     public void Render(GameEngine engine)
     {
         engine.Rendering.Build(_list);
@@ -52,6 +53,7 @@ public sealed unsafe class RaylibFrameRenderer : IFrameRenderer, IGraphicsReadba
         _textures.EndFrame();
     }
 
+    /// <inheritdoc />
     public byte[] CaptureScreenPng()
     {
         Rlgl.DrawRenderBatchActive();
@@ -73,8 +75,11 @@ public sealed unsafe class RaylibFrameRenderer : IFrameRenderer, IGraphicsReadba
         }
     }
 
+    /// <inheritdoc />
     public byte[] RenderCameraToPng(Camera camera, int width, int height)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         camera.Engine.Rendering.Build(_list);
         var target = _targets.Get(width, height);
         Raylib.BeginTextureMode(target);

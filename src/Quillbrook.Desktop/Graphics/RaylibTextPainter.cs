@@ -16,6 +16,7 @@ public sealed class RaylibTextPainter(RaylibFont font) : ITextMeasurer
     private static readonly Vector2[] OutlineDirections = BuildDirections();
     private readonly TextLayout _layout = new();
 
+    /// <inheritdoc />
     public float Measure(ReadOnlySpan<char> text, float fontSize)
     {
         var width = 0f;

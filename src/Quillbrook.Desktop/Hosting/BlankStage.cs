@@ -7,6 +7,7 @@ namespace Quillbrook.Desktop.Hosting;
 /// <summary>What the program shows with no game booted: the main camera over a soft empty stage.</summary>
 public static class BlankStage
 {
+    /// <summary>The empty stage: a pale pink.</summary>
     public static readonly Color Background = Color.FromHex("#FDEFF4");
 
     /// <summary>Adds a main camera to the active scene.</summary>

@@ -16,6 +16,7 @@ namespace Quillbrook.Desktop.Hosting;
 /// </summary>
 public sealed class DesktopHost(GameEngine engine, ProgramOptions options) : GameHost(engine, options)
 {
+    /// <summary>The window title.</summary>
     public const string Title = "Quillbrook Salon";
 
     /// <summary>Frame time a background scene load may spend preparing textures.</summary>

@@ -13,6 +13,7 @@ namespace Quillbrook.Desktop.Hosting;
 /// </summary>
 public sealed class HeadlessHost(GameEngine engine, ProgramOptions options) : GameHost(engine, options)
 {
+    /// <summary>The game time one headless frame covers.</summary>
     public const float FrameSeconds = 1f / 60f;
 
     private SkiaFrameRenderer? _renderer;

@@ -8,6 +8,7 @@ namespace Quillbrook.Desktop.Hosting;
 /// </summary>
 public readonly record struct Letterbox(int X, int Y, int Width, int Height)
 {
+    /// <summary>The game area is AspectWidth : AspectHeight (portrait 9:16).</summary>
     public const int AspectWidth = 9;
     public const int AspectHeight = 16;
 

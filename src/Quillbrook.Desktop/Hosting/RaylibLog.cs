@@ -8,6 +8,7 @@ namespace Quillbrook.Desktop.Hosting;
 /// <summary>Sends Raylib's own warnings and errors to the platform log (its chatty start-up notes are dropped).</summary>
 internal static unsafe class RaylibLog
 {
+    /// <summary>Routes Raylib's log; call before the window opens.</summary>
     public static void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -3,6 +3,7 @@ namespace Quillbrook.Desktop.Imaging;
 /// <summary>A picture in memory: premultiplied RGBA bytes, rows from the top.</summary>
 public sealed class RasterImage
 {
+    /// <summary>Wraps premultiplied RGBA bytes (rows from the top); throws when the size and the bytes disagree.</summary>
     public RasterImage(int width, int height, byte[] premultipliedRgba)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Picture size {width}x{height}");

@@ -12,6 +12,7 @@ public sealed record ProgramOptions
     /// <summary>Where saved progress, photos and logs live; null means the user's default data folder.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The window size asked for, in pixels (the game area is the 9:16 part of it).</summary>
     public int WindowWidth { get; init; } = DefaultWindowWidth;
     public int WindowHeight { get; init; } = DefaultWindowHeight;
 

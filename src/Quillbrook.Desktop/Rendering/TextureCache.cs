@@ -34,11 +34,13 @@ public sealed class TextureCache<THandle> : ITextureStore, IDisposable
     /// <summary>Game-area pixels per design pixel; vector art is drawn at its design size times this.</summary>
     public float Scale { get; set; } = 1f;
 
+    /// <summary>Bytes of pictures kept before the least recently used are released.</summary>
     public long ByteBudget { get; }
 
     /// <summary>Bytes of all pictures held now.</summary>
     public long Bytes { get; private set; }
 
+    /// <summary>Pictures held now.</summary>
     public int Count => _entries.Count;
 
     /// <summary>The backend picture of <paramref name="texture"/>, made or redrawn as needed, with its pixel size.</summary>
@@ -49,8 +51,10 @@ public sealed class TextureCache<THandle> : ITextureStore, IDisposable
         return (entry.Handle, entry.Width, entry.Height);
     }
 
+    /// <inheritdoc />
     public bool IsReady(Texture texture) => _entries.TryGetValue(texture, out var entry) && !NeedsRedraw(texture, entry);
 
+    /// <inheritdoc />
     public void Prepare(Texture texture)
     {
         if (!IsReady(texture)) Make(texture).LastUsed = _frame;

@@ -17,6 +17,7 @@ public sealed class TextureWarmer(ITextureStore store, TimeSpan slice) : IAssetW
     /// <summary>The frame time one <see cref="Continue"/> may spend.</summary>
     public TimeSpan Slice { get; } = slice;
 
+    /// <inheritdoc />
     public int Begin(Scene scene)
     {
         _pending = _collector.Collect(scene);
@@ -24,6 +25,7 @@ public sealed class TextureWarmer(ITextureStore store, TimeSpan slice) : IAssetW
         return _pending.Count;
     }
 
+    /// <inheritdoc />
     public int Continue()
     {
         var start = Stopwatch.GetTimestamp();

@@ -33,6 +33,7 @@ public sealed class SkiaFrameRenderer : IFrameRenderer, IGraphicsReadback, IDisp
     /// <summary>The decoded pictures, for the asset warmer.</summary>
     public ITextureStore Textures => _textures;
 
+    /// <inheritdoc />
     public void Render(GameEngine engine)
     {
         _engine = engine;
@@ -40,10 +41,14 @@ public sealed class SkiaFrameRenderer : IFrameRenderer, IGraphicsReadback, IDisp
         _textures.EndFrame();
     }
 
+    /// <inheritdoc />
     public byte[] CaptureScreenPng() => PngCodec.EncodeOpaque(DrawScreen());
 
+    /// <inheritdoc />
     public byte[] RenderCameraToPng(Camera camera, int width, int height)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         camera.Engine.Rendering.Build(_list);
         return PngCodec.EncodeOpaque(Draw(camera, width, height));
     }

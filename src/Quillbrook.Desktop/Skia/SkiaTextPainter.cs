@@ -22,6 +22,7 @@ public sealed class SkiaTextPainter : ITextMeasurer, IDisposable
     private readonly float _heightPerSize;
     private readonly float _ascentPerSize;
 
+    /// <summary>Loads the face from <paramref name="ttfPath"/>.</summary>
     public SkiaTextPainter(string ttfPath)
     {
         _typeface = SKTypeface.FromFile(ttfPath) ?? throw new FileNotFoundException($"Cannot read the font {ttfPath}", ttfPath);
@@ -32,6 +33,7 @@ public sealed class SkiaTextPainter : ITextMeasurer, IDisposable
         _ascentPerSize = -metrics.Ascent / ReferenceSize;
     }
 
+    /// <inheritdoc />
     public float Measure(ReadOnlySpan<char> text, float fontSize) =>
         _reference.MeasureText(text) / ReferenceSize / _heightPerSize * fontSize;
 

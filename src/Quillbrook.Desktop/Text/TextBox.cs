@@ -14,6 +14,7 @@ public readonly struct TextBox
     private readonly Vector2 _right;
     private readonly Vector2 _down;
 
+    /// <summary>The box of <paramref name="text"/>; a zero-length axis falls back to the world axes.</summary>
     public TextBox(TextDraw text)
     {
         Width = text.AxisX.Length();
