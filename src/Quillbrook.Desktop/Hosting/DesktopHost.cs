@@ -34,11 +34,12 @@ public sealed class DesktopHost(GameEngine engine, ProgramOptions options) : Gam
 
     protected override void Open()
     {
+        if (DisplayProbe.WhyNoWindow() is { } reason) throw new InvalidOperationException($"No window can be opened: {reason}. --headless runs without one");
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, Title);
         _windowOpen = Raylib.IsWindowReady();
-        if (!_windowOpen) throw new InvalidOperationException("No window could be opened (is a display available? --headless runs without one)");
+        if (!_windowOpen) throw new InvalidOperationException("No window could be opened. --headless runs without one");
         Raylib.SetWindowMinSize(Letterbox.AspectWidth * 20, Letterbox.AspectHeight * 20);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);

@@ -42,4 +42,25 @@ public sealed class ProgramTests : IDisposable
         Directory.CreateDirectory(blocked);
         Assert.Equal(ExitCodes.StartFailed, Program.Main(["--headless", "--frames", "1", "--screenshot", blocked, "--data-dir", _folder["d"]]));
     }
+
+    [Fact]
+    public void Without_a_reachable_display_the_window_fails_with_a_message_instead_of_crashing()
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        var error = Console.Error;
+        var said = new StringWriter();
+        Environment.SetEnvironmentVariable("DISPLAY", ":4711");
+        Console.SetError(said);
+        try
+        {
+            Assert.Equal(ExitCodes.StartFailed, Program.Main(["--frames", "1", "--data-dir", _folder["d"]]));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display);
+            Console.SetError(error);
+        }
+        Assert.Contains("the display \":4711\" cannot be opened", said.ToString());
+        Assert.Contains("--headless", said.ToString());
+    }
 }
