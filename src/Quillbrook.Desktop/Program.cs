@@ -1,0 +1,55 @@
+using Quillbrook.Desktop.Hosting;
+using Quillbrook.Desktop.Options;
+using Quillbrook.Engine.Diagnostics;
+using Quillbrook.Engine.Runtime;
+
+namespace Quillbrook.Desktop;
+
+/// <summary>The program: reads the command line, opens a window (or runs headless) and runs the game until it quits.</summary>
+public static class Program
+{
+    /// <summary>Runs the program; returns one of <see cref="ExitCodes"/>.</summary>
+    public static int Main(string[] args)
+    {
+        ProgramOptions options;
+        try { options = ProgramOptionsParser.Parse(args); }
+        catch (OptionsException e)
+        {
+            Console.Error.WriteLine($"Quillbrook: {e.Message}");
+            Console.Error.WriteLine("Run with --help to see the options.");
+            return ExitCodes.BadCommandLine;
+        }
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(ProgramOptionsParser.HelpText);
+            return ExitCodes.Clean;
+        }
+        try
+        {
+            Run(options);
+            return ExitCodes.Clean;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Fatal: {e}");
+            Console.Error.WriteLine($"Quillbrook could not run: {e.Message}");
+            return ExitCodes.StartFailed;
+        }
+    }
+
+    private static void Run(ProgramOptions options)
+    {
+        var engine = new GameEngine();
+        GameHost host = options.Headless ? new HeadlessHost(engine, options) : new DesktopHost(engine, options);
+        Directory.CreateDirectory(host.DataRoot);
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = true;
+            host.RequestQuit();
+        };
+        host.Run(Boot);
+    }
+
+    /// <summary>Starts what the player sees.</summary>
+    private static void Boot(GameHost host) => BlankStage.Open(host);
+}
