@@ -10,8 +10,8 @@ internal static class SalonTools
         var steel = Paint.Solid(c.Linear(0, 0, 1, 0, new(0, Palette.Silver.Light), new(1, Palette.Silver.Base)))
             .WithStroke(Palette.Silver.Deep, s * 0.018);
         string Blade(int side) => Svg.Path(new PathData().M(cx - s * 0.03, cy + s * 0.04)
-            .Q(cx + side * s * 0.1, cy - s * 0.2, cx + side * s * 0.04, cy - s * 0.52)
-            .Q(cx + side * s * 0.02, cy - s * 0.2, cx + s * 0.03, cy + s * 0.04).Z(), steel);
+            .Q(cx + side * s * 0.16, cy - s * 0.22, cx + side * s * 0.06, cy - s * 0.52)
+            .Q(cx + side * s * 0.02, cy - s * 0.22, cx + s * 0.03, cy + s * 0.04).Z(), steel);
         string Handle(int side) =>
             Svg.Line(cx, cy, cx - side * s * 0.12, cy + s * 0.2, Paint.Line(handles.Deep, s * 0.07))
             + Svg.Circle(cx - side * s * 0.16, cy + s * 0.31, s * 0.11, Paint.Line(handles.Deep, s * 0.075))

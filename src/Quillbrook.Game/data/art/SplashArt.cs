@@ -28,8 +28,8 @@ public static class SplashArt
     public static Sprite BarFrame { get; } = LazyArt.Sprite("SplashBarFrame", FrameWidth, FrameHeight, DrawBarFrame);
 
     /// <summary>
-    /// The whole loading bar, 780 × 58, pivot at its left middle; centred in the frame it fills
-    /// the frame's well exactly. Show it through a horizontal fill amount.
+    /// The whole loading bar, 780 × 58, pivot at its left middle. Centred on the frame (its left
+    /// end 30 px in from the frame's) it fills the frame's well. Show it through a horizontal fill amount.
     /// </summary>
     public static Sprite BarFill { get; } = LazyArt.Sprite("SplashBarFill", FillWidth, FillHeight, DrawBarFill, new Vector2(0, 0.5f));
 
@@ -61,7 +61,7 @@ public static class SplashArt
 
     private static void DrawBarFrame(SvgCanvas c)
     {
-        const double x = 6, y = 6, w = FrameWidth - 12, h = FrameHeight - 22;
+        const double x = 6, y = 11, w = FrameWidth - 12, h = FrameHeight - 22;
         var wellX = (FrameWidth - FillWidth) / 2.0;
         var wellY = y + (h - FillHeight) / 2.0;
         c.Add(Svg.Rect(x, y + 10, w, h, h / 2, Paint.Shadow(0.2)),

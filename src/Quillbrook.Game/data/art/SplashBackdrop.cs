@@ -16,7 +16,7 @@ internal static class SplashBackdrop
             Ornaments.Cloud(980, 820, 220, opacity: 0.6), Ornaments.Cloud(90, 930, 200, opacity: 0.55));
         c.Add(Floaters(c));
         c.Add(SalonTools.Comb(c, 330, 1070, 330, -32, Palette.Lilac),
-            SalonTools.Scissors(c, 790, 1010, 340, 18, Palette.Mint),
+            SalonTools.Scissors(c, 760, 1080, 340, -140, Palette.Mint),
             SalonTools.HandMirror(c, CentreX, 1040, 165, Palette.Gold),
             Ornaments.Bow(c, CentreX, 815, 170, Palette.Rose),
             Ornaments.Sparkle(470, 960, 34), Ornaments.Sparkle(600, 1150, 20, opacity: 0.9));

@@ -18,6 +18,12 @@ public static class UiKit
     private static readonly Sprite[] _stars = [BadgeArt.Star(false), BadgeArt.Star(true)];
     private static readonly Sprite[] _checkboxes = [BadgeArt.Checkbox(false), BadgeArt.Checkbox(true)];
 
+    /// <summary>
+    /// A button's face sits this fraction of the sprite's height above its middle (the lip and
+    /// shadow take the bottom); centre labels and glyphs on the face.
+    /// </summary>
+    public const float FaceLift = 0.065f;
+
     /// <summary>A glossy button of <paramref name="color"/> and <paramref name="shape"/>, named "Button{shape}{color}".</summary>
     public static Sprite Button(ButtonColor color, ButtonShape shape) => _buttons[(color, shape)];
 
