@@ -1,6 +1,8 @@
 using Quillbrook.Desktop.Hosting;
 using Quillbrook.Desktop.Options;
 using Quillbrook.Engine.Diagnostics;
+using Quillbrook.Engine.Storage;
+using Quillbrook.Game.Flow;
 using Quillbrook.Engine.Runtime;
 
 namespace Quillbrook.Desktop;
@@ -42,14 +44,29 @@ public static class Program
         var engine = new GameEngine();
         GameHost host = options.Headless ? new HeadlessHost(engine, options) : new DesktopHost(engine, options);
         Directory.CreateDirectory(host.DataRoot);
+        Log.AddSink(new ConsoleLogSink());
+        Log.AddSink(new FileLogSink(Path.Combine(host.DataRoot, FileLogSink.DefaultFileName)));
         Console.CancelKeyPress += (_, e) =>
         {
             e.Cancel = true;
             host.RequestQuit();
         };
-        host.Run(Boot);
+        using var settings = new FileSettingsStore(host.DataRoot);
+        // Quitting waits for the last save before the window goes away.
+        host.Quitting += () => settings.Flush();
+        host.Run(h => Boot(h, settings));
     }
 
-    /// <summary>Starts what the player sees.</summary>
-    private static void Boot(GameHost host) => BlankStage.Open(host);
+    /// <summary>Connects the platform to the engine and starts the game.</summary>
+    private static void Boot(GameHost host, FileSettingsStore settings)
+    {
+        var engine = host.Engine;
+        engine.Audio.Backend = host.Audio;
+        if (host is DesktopHost window)
+        {
+            window.PointerSampled += p => engine.Input.SetPointer(p.Position, p.Down);
+            window.BackPressed += engine.Input.PressBack;
+        }
+        GameBoot.Start(engine, settings);
+    }
 }

@@ -1,4 +1,4 @@
-using Quillbrook.Desktop.Audio;
+using Quillbrook.Engine.Audio;
 using Quillbrook.Desktop.Options;
 using Quillbrook.Desktop.Skia;
 using Quillbrook.Desktop.Text;

@@ -1,4 +1,3 @@
-using Quillbrook.Desktop.Audio;
 using Quillbrook.Engine.Audio;
 
 namespace Quillbrook.Desktop.Tests.Audio;

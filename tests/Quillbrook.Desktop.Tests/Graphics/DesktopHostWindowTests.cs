@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillbrook.Desktop.Hosting;
+using Quillbrook.Desktop.Tests.Hosting;
 using Quillbrook.Desktop.Options;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Runtime;

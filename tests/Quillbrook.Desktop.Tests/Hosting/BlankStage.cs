@@ -2,10 +2,12 @@ using Quillbrook.Engine.Core;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Rendering;
 
-namespace Quillbrook.Desktop.Hosting;
+using Quillbrook.Desktop.Hosting;
+
+namespace Quillbrook.Desktop.Tests.Hosting;
 
 /// <summary>What the program shows with no game booted: the main camera over a soft empty stage.</summary>
-public static class BlankStage
+internal static class BlankStage
 {
     /// <summary>The empty stage: a pale pink.</summary>
     public static readonly Color Background = Color.FromHex("#FDEFF4");
