@@ -1,3 +1,4 @@
+using Quillbrook.Engine.Platform;
 using Quillbrook.Engine.Runtime;
 using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Storage;
@@ -6,7 +7,10 @@ using Quillbrook.Game.Platform;
 
 namespace Quillbrook.Game.Tests;
 
-/// <summary>Gives each test a fresh process state: a new game-state record, empty settings, seeded chance.</summary>
+/// <summary>
+/// Gives each test a fresh process state: a new game-state record, empty settings, seeded chance,
+/// and an engine whose wall clock only moves when the test moves it.
+/// </summary>
 public abstract class GameTestBase
 {
     protected const float Frame = 1f / 60f;
@@ -16,8 +20,12 @@ public abstract class GameTestBase
         GameManager.ResetForNewProcess();
         Prefs.Store = new MemorySettingsStore();
         GameRandom.Seed(1234);
-        Engine = new GameEngine { ThrowOnCallbackError = true };
+        Clock = new ManualWallClock(new DateTime(2024, 5, 6, 10, 0, 0, DateTimeKind.Local));
+        Engine = new GameEngine(Clock) { ThrowOnCallbackError = true };
     }
+
+    /// <summary>The engine's local clock; frames do not move it.</summary>
+    protected ManualWallClock Clock { get; }
 
     protected GameEngine Engine { get; }
 

@@ -111,9 +111,19 @@ internal sealed class Lifecycle(GameEngine engine)
         _pendingStart.Add(b);
     }
 
-    /// <summary>Runs the first step of every queued behaviour that is still active and enabled.</summary>
+    /// <summary>
+    /// Runs the first step of every queued behaviour that is still active and enabled, lowest
+    /// execution order first: a controller that shows an object while it wakes can hide it again in
+    /// its own first step, before that object's first step.
+    /// </summary>
     public void RunPendingStarts()
     {
+        if (_pendingStart.Count > 1)
+        {
+            var ordered = _pendingStart.OrderBy(ExecutionOrderOf).ToArray();
+            _pendingStart.Clear();
+            _pendingStart.AddRange(ordered);
+        }
         for (var i = 0; i < _pendingStart.Count; i++)
         {
             var b = _pendingStart[i];

@@ -54,6 +54,23 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void FirstStepsRunInExecutionOrderEvenForObjectsShownByTheController()
+    {
+        var engine = NewEngine();
+        var journal = new List<string>();
+        Open(engine, "s", scene =>
+        {
+            var popup = Recorded(scene, "popup", journal).GameObject;
+            popup.SetActive(false);
+            // Shown while the controller wakes, so it is queued for its first step before the controller.
+            Recorded<EarlyRecorder>(scene, "controller", journal).OnAwake = _ => popup.SetActive(true);
+            Recorded(scene, "other", journal);
+        });
+
+        Assert.Equal(["controller.Start", "popup.Start", "other.Start"], journal.Where(j => j.EndsWith(".Start")));
+    }
+
+    [Fact]
     public void ShownAndHiddenBeforeItsFirstStepGetsStartOnlyAfterBeingShownAgain()
     {
         var engine = NewEngine();

@@ -1,0 +1,14 @@
+namespace Quillbrook.Game.Platform;
+
+/// <summary>
+/// The device facilities the game's components reach directly. A computer's own ones are in place
+/// until the program (or a test) plugs in others at start-up.
+/// </summary>
+public static class Device
+{
+    /// <summary>The vibration motor; on a computer one that does nothing.</summary>
+    public static IVibration Vibration { get; set; } = new DesktopVibration();
+
+    /// <summary>Vibrates the device for about <paramref name="milliseconds"/>.</summary>
+    public static void Vibrate(int milliseconds) => Vibration.Vibrate(milliseconds);
+}
