@@ -25,7 +25,8 @@ public sealed class SilentAudioBackend : IAudioBackend
     public int Play(AudioClip clip, float volume, bool loop)
     {
         var id = ++_lastVoice;
-        _voices[id] = new Voice(clip, volume, loop);
+        // A clip without samples has nothing to play, looped or not.
+        if (clip.Samples.Length > 0) _voices[id] = new Voice(clip, volume, loop);
         return id;
     }
 

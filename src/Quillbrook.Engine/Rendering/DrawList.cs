@@ -53,7 +53,7 @@ public sealed class DrawList
         AddItem(new DrawItem(null, 0, 0, text, layer, order, _itemCount));
 
     /// <summary>Orders the items by layer, then sorting order, then submission (stable).</summary>
-    public void Sort() => _items.AsSpan(0, _itemCount).Sort(new ItemComparer());
+    public void Sort() => _items.AsSpan(0, _itemCount).Sort(ByLayerOrderSequence);
 
     private int ReserveVertices(int count)
     {
@@ -70,15 +70,12 @@ public sealed class DrawList
         _items[_itemCount++] = item;
     }
 
-    // A struct comparer keeps the per-frame sort free of allocations.
-    private readonly struct ItemComparer : IComparer<DrawItem>
+    // One cached comparison keeps the per-frame sort free of allocations.
+    private static readonly Comparison<DrawItem> ByLayerOrderSequence = static (a, b) =>
     {
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            var c = a.Layer.CompareTo(b.Layer);
-            if (c != 0) return c;
-            c = a.Order.CompareTo(b.Order);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
-    }
+        var c = a.Layer.CompareTo(b.Layer);
+        if (c != 0) return c;
+        c = a.Order.CompareTo(b.Order);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+    };
 }

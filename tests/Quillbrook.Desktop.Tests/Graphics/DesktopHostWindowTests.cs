@@ -115,7 +115,6 @@ public sealed class DesktopHostWindowTests : IDisposable
         }, frames: 20);
 
         Assert.Equal(17, probe!.MeasuredFrames);
-        // The engine's draw-list sort still makes one comparison delegate (64 bytes) a frame; drawing adds nothing.
-        Assert.InRange(probe.BytesAfterWarmUp / probe.MeasuredFrames, 0, 64);
+        Assert.Equal(0, probe.BytesAfterWarmUp / probe.MeasuredFrames);
     }
 }
