@@ -3,8 +3,8 @@ using BenchmarkDotNet.Running;
 namespace Quillbrook.Bench;
 
 /// <summary>
-/// Benchmarks. "engine" (default) runs the headless frame benchmark through BenchmarkDotNet;
-/// other modes are listed by --help.
+/// Benchmarks: "engine" (default) is the headless frame cost through BenchmarkDotNet; "window" compares
+/// drawing 2,000 sprites through the engine with a bare Raylib loop; "coldstart" times the first frame.
 /// </summary>
 public static class Program
 {
@@ -16,8 +16,12 @@ public static class Program
             case "engine":
                 BenchmarkRunner.Run<EngineFrameBenchmark>(args: args.Skip(1).ToArray());
                 return 0;
+            case "window":
+                return WindowBenchmark.Run();
+            case "coldstart":
+                return ColdStartBenchmark.Run();
             default:
-                Console.WriteLine("usage: Quillbrook.Bench [engine] [BenchmarkDotNet options]");
+                Console.WriteLine("usage: Quillbrook.Bench [engine [BenchmarkDotNet options] | window | coldstart]");
                 return mode is "--help" or "-h" ? 0 : 2;
         }
     }

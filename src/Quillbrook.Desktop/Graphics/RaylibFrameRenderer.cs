@@ -40,6 +40,9 @@ public sealed unsafe class RaylibFrameRenderer : IFrameRenderer, IGraphicsReadba
     /// <summary>The uploaded pictures, for the asset warmer.</summary>
     public ITextureStore Textures => _textures;
 
+    /// <summary>The uploaded textures themselves, for the benchmark's bare drawing loop.</summary>
+    internal TextureCache<Texture2D> TextureHandles => _textures;
+
     /// <inheritdoc />
     public void Render(GameEngine engine)
     {

@@ -19,10 +19,18 @@ public static partial class DisplayProbe
         if (string.IsNullOrEmpty(name)) return "there is no display (DISPLAY is not set)";
         try
         {
-            var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero) return $"the display \"{name}\" cannot be opened";
-            XCloseDisplay(display);
-            return null;
+            // A display that is just starting (or busy with other clients) may refuse once; ask a few times.
+            for (var attempt = 0; attempt < 5; attempt++)
+            {
+                var display = XOpenDisplay(name);
+                if (display != IntPtr.Zero)
+                {
+                    XCloseDisplay(display);
+                    return null;
+                }
+                Thread.Sleep(100);
+            }
+            return $"the display \"{name}\" cannot be opened";
         }
         catch (DllNotFoundException)
         {

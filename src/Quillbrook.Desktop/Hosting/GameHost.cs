@@ -63,6 +63,7 @@ public abstract class GameHost
                 var last = Options.FrameLimit is { } limit && FramesRun + 1 >= limit;
                 RunFrame(last && wantsScreenshot ? () => screenshot = Readback.CaptureScreenPng() : null);
                 FramesRun++;
+                if (FramesRun == 1) LogFirstFrame();
                 if (last) break;
             }
             // Closed before the frame limit: the last frame is this extra one.
@@ -79,6 +80,16 @@ public abstract class GameHost
         }
         if (screenshot != null) ScreenshotFile.Write(Options.ScreenshotPath!, screenshot);
     }
+
+    /// <summary>The cold-start figure: how long after the process started the first frame was drawn.</summary>
+    private static void LogFirstFrame()
+    {
+        var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info($"{FirstFrameLogPrefix}{sinceStart.TotalMilliseconds:F0} ms after start");
+    }
+
+    /// <summary>How the cold-start log line begins; the benchmark looks for it.</summary>
+    public const string FirstFrameLogPrefix = "First frame drawn ";
 
     /// <summary>Sets up drawing, sound and input; called once before the boot callback.</summary>
     protected abstract void Open();
