@@ -5,14 +5,14 @@ namespace Quillbrook.Desktop.Options;
 
 /// <summary>
 /// Reads the command line. Options come as "--name value" or "--name=value"; a new option is one
-/// more entry in <see cref="Specs"/>.
+/// more entry in <see cref="Definitions"/>.
 /// </summary>
 public static class ProgramOptionsParser
 {
     private const int MinWindowSide = 120;
     private const int MaxWindowSide = 8192;
 
-    private static readonly OptionSpec[] Specs =
+    private static readonly OptionDefinition[] Definitions =
     [
         new("--data-dir", "PATH", "Keep saved progress, photos and logs in PATH (default: the user's local data folder).",
             (o, v) => o with { DataDirectory = FullPath("--data-dir", v) }),
@@ -42,29 +42,29 @@ public static class ProgramOptionsParser
                 throw new OptionsException(arg == "-h" ? "Use --help to see the options." : $"Unexpected argument \"{arg}\".");
             var eq = arg.IndexOf('=');
             var name = eq < 0 ? arg : arg[..eq];
-            var spec = Find(name) ?? throw new OptionsException($"Unknown option \"{name}\".");
-            if (!seen.Add(spec.Name)) throw new OptionsException($"{spec.Name} is given twice.");
-            options = spec.Apply(options, spec.TakesValue ? ValueOf(spec, arg, eq, args, ref i) : NoValue(spec, eq));
+            var option = Find(name) ?? throw new OptionsException($"Unknown option \"{name}\".");
+            if (!seen.Add(option.Name)) throw new OptionsException($"{option.Name} is given twice.");
+            options = option.Apply(options, option.TakesValue ? ValueOf(option, arg, eq, args, ref i) : NoValue(option, eq));
         }
         return options;
     }
 
-    private static OptionSpec? Find(string name)
+    private static OptionDefinition? Find(string name)
     {
-        foreach (var spec in Specs)
-            if (spec.Name == name) return spec;
+        foreach (var option in Definitions)
+            if (option.Name == name) return option;
         return null;
     }
 
-    private static string ValueOf(OptionSpec spec, string arg, int eq, IReadOnlyList<string> args, ref int i)
+    private static string ValueOf(OptionDefinition option, string arg, int eq, IReadOnlyList<string> args, ref int i)
     {
         var value = eq >= 0 ? arg[(eq + 1)..] : i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
-        if (string.IsNullOrWhiteSpace(value)) throw new OptionsException($"{spec.Name} needs a value ({spec.ValueName}).");
+        if (string.IsNullOrWhiteSpace(value)) throw new OptionsException($"{option.Name} needs a value ({option.ValueName}).");
         return value;
     }
 
-    private static string NoValue(OptionSpec spec, int eq) =>
-        eq < 0 ? "" : throw new OptionsException($"{spec.Name} takes no value.");
+    private static string NoValue(OptionDefinition option, int eq) =>
+        eq < 0 ? "" : throw new OptionsException($"{option.Name} takes no value.");
 
     private static ProgramOptions ApplyWindow(ProgramOptions options, string value)
     {
@@ -93,9 +93,9 @@ public static class ProgramOptionsParser
 
     private static string BuildHelp()
     {
-        var width = Specs.Max(s => s.Usage.Length) + 2;
+        var width = Definitions.Max(s => s.Usage.Length) + 2;
         var text = new StringBuilder("Quillbrook Salon\n\nUsage: Quillbrook [options]\n\nOptions:\n");
-        foreach (var spec in Specs) text.Append("  ").Append(spec.Usage.PadRight(width)).Append(spec.Help).Append('\n');
+        foreach (var option in Definitions) text.Append("  ").Append(option.Usage.PadRight(width)).Append(option.Help).Append('\n');
         text.Append("\nExit codes: 0 after a clean quit, 1 when the game cannot start, 2 for a wrong command line.\n");
         return text.ToString();
     }

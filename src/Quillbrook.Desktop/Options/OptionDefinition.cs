@@ -4,7 +4,7 @@ namespace Quillbrook.Desktop.Options;
 /// One command-line option: its name, the placeholder of its value (null for a plain switch), its
 /// help line, and how it changes the options.
 /// </summary>
-internal sealed record OptionSpec(
+internal sealed record OptionDefinition(
     string Name,
     string? ValueName,
     string Help,
