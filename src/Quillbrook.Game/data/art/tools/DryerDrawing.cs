@@ -24,6 +24,7 @@ internal sealed class DryerDrawing : ToolDrawing
         Form = new ToolForm().Solid(HandleFrom(Axis + HousingR)).Solid(BarrelFrom(HousingX - HousingR + 4)).Solid(Nozzle).Solid(Housing);
 
     protected override double Tilt => 25;
+    protected override double Scale => 1.1;
     protected override (double X, double Y) UprightGrip => (184, 182);
     protected override (double X, double Y) UprightWorkingEnd => (MouthX, Axis);
     protected override ToolForm Form { get; }

@@ -19,6 +19,9 @@ internal abstract class ToolDrawing
     /// <summary>Turn of the upright design, in degrees clockwise on screen.</summary>
     protected abstract double Tilt { get; }
 
+    /// <summary>Size of the upright design on the canvas, about the canvas centre.</summary>
+    protected virtual double Scale => 1;
+
     /// <summary>Where the hand holds the tool, in the upright design.</summary>
     protected abstract (double X, double Y) UprightGrip { get; }
 
@@ -56,11 +59,13 @@ internal abstract class ToolDrawing
             Svg.Group(Upright(Form.Draw(Palette.White)), opacity: 0.38),
             Svg.Group(Upright(Form.Outline(Palette.White, GhostRim)), opacity: 0.95));
 
-    /// <summary>Turns upright drawing into place on the canvas.</summary>
-    protected string Upright(string content) => Svg.Group(content, Svg.Rotate(Tilt, Mid, Mid));
+    /// <summary>Turns (and sizes) upright drawing into place on the canvas.</summary>
+    protected string Upright(string content) =>
+        Svg.Group(content, Svg.Rotate(Tilt, Mid, Mid) + (Scale == 1 ? "" : " " + Svg.ScaleAbout(Scale, Scale, Mid, Mid)));
 
     /// <summary>Where an upright point lands on the canvas.</summary>
-    protected (double X, double Y) Turned((double X, double Y) p) => Turning.About(p, Tilt, Mid, Mid);
+    protected (double X, double Y) Turned((double X, double Y) p) =>
+        Turning.About((Mid + (p.X - Mid) * Scale, Mid + (p.Y - Mid) * Scale), Tilt, Mid, Mid);
 
     private static Vector2 Point((double X, double Y) p) => new((float)p.X, (float)p.Y);
 }
