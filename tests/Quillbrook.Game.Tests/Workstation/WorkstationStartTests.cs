@@ -5,6 +5,7 @@ using Quillbrook.Engine.Tweening;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
 using Quillbrook.Game.Styling;
+using Quillbrook.Game.Tests.Flow;
 
 namespace Quillbrook.Game.Tests.Workstation;
 
@@ -118,13 +119,15 @@ public class WorkstationStartTests : WorkstationTestBase
     }
 
     [Fact]
-    public void ACharacterWithoutABodyShowsNoneAndTheTableStillWakes()
+    public void ACharacterWithoutABodyShowsNoneAndTheTableStillDressesTheClient()
     {
         Game.Char_Num = 7;
+        using var log = new LogCapture();
         OpenTable(0);
 
         Assert.All(Table.AllChar, b => Assert.False(b.ActiveSelf));
-        Assert.Same(Table, WorkingObj.instance);
+        Assert.Contains(log.Warnings, w => w.Contains("no character 7"));
+        Assert.Same(TestArt.Dresses[0], Table.DressObj!.Sprite);
     }
 
     [Theory]
