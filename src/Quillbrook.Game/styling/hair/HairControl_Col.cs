@@ -24,13 +24,13 @@ public sealed class HairControl_Col : Behaviour
     {
         if (other.Tag != ToolTouchTag) return;
         if (MainControllerObj.instance is not { Dragg: true } controller) return;
+        var table = Table;
 
         controller.Dragg = false;
         other.GameObject.SetActive(false);
         if (other.GetComponent<BoxCollider2D>() is { } touch) touch.Enabled = false;
         controller.MoveFalse = false;
 
-        var table = Table;
         var variant = Transform.Parent?.GameObject ?? throw new InvalidOperationException($"HairControl_Col on {Name} is not under a length variant");
         var touched = variant.Transform.Parent?.GameObject ?? throw new InvalidOperationException($"The length variant {variant.Name} is not under a lock");
         table.SelectedHair = touched;

@@ -32,7 +32,7 @@ public sealed partial class HairWorking_Handler
         ToolField: nameof(WorkingObj.Grower),
         Step: +1,
         WorkSeconds: 2.2f,
-        Prepare: static (_, _) => { },
+        Prepare: null,
         Work: (table, grower) =>
         {
             table.HairGrowSound?.Play();
@@ -78,7 +78,7 @@ public sealed partial class HairWorking_Handler
             Refuse(work.ReturnTool);
             yield break;
         }
-        work.Prepare(table, tool);
+        work.Prepare?.Invoke(tool);
         if (!work.Needs(active_ChildNmbr, target))
         {
             Refuse(work.ReturnTool);
@@ -135,7 +135,7 @@ public sealed partial class HairWorking_Handler
     }
 
     /// <summary>Shows the cut-hair particles (the scissors' child 1) in the client's start hair colour.</summary>
-    private static void ShowClippings(WorkingObj table, GameObject scissors)
+    private static void ShowClippings(GameObject scissors)
     {
         var clippings = scissors.Transform.GetChild(1).GameObject;
         clippings.SetActive(true);

@@ -7,7 +7,7 @@ namespace Quillbrook.Game.Styling;
 /// <param name="ToolField">The table's field name of the tool, for a scene that lacks it.</param>
 /// <param name="Step">The length change of one use: −1 cuts, +1 grows.</param>
 /// <param name="WorkSeconds">How long one use works before the length changes.</param>
-/// <param name="Prepare">Readies the tool once the lock can take a step at all (the scissors' clippings).</param>
+/// <param name="Prepare">Readies the tool once the lock is not at the tool's limit, before its target is looked at (the scissors' clippings); none for the grower.</param>
 /// <param name="Work">Starts the tool's motion, sound and animation at the hair.</param>
 /// <param name="AfterStep">What the touched lock's step does to the "Patch" object.</param>
 /// <param name="MirrorHidesPatch">Whether the mirrored step also hides "Patch" while a patch flag is raised.</param>
@@ -18,7 +18,7 @@ internal sealed record LengthToolWork(
     string ToolField,
     int Step,
     float WorkSeconds,
-    Action<WorkingObj, GameObject> Prepare,
+    Action<GameObject>? Prepare,
     Action<WorkingObj, GameObject> Work,
     Action<WorkingObj> AfterStep,
     bool MirrorHidesPatch,
