@@ -40,8 +40,8 @@ internal sealed class HairStage
 
     public HairWorking_Handler Handler(int lockIndex) => Locks[lockIndex].GetComponent<HairWorking_Handler>()!;
 
-    /// <summary>The touch child of a tool: its last child.</summary>
-    public static GameObject TouchChild(GameObject tool) => tool.Transform.GetChild(tool.Transform.ChildCount - 1).GameObject;
+    /// <summary>The touch child of a tool: built as its last child (the steam rides after it while a styling tool works).</summary>
+    public static GameObject TouchChild(GameObject tool) => tool.Transform.Find("Touch")!.GameObject;
 
     /// <summary>The picture every handler holds at <paramref name="variant"/> of the set <paramref name="set"/> of the lock <paramref name="lockName"/>.</summary>
     public static string PictureName(string lockName, string set, int variant) => $"{lockName}.{set}.{variant}";
