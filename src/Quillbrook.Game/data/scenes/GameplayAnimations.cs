@@ -61,12 +61,12 @@ internal static class GameplayAnimations
         tint.Color = tint.Color.WithAlpha(0.45f + 0.4f * wave * wave);
     });
 
-    /// <summary>The tutorial hand: it fades in on the tool, slides <paramref name="rise"/> up towards the hair, fades and starts over.</summary>
-    public static Animator HandDrag(GameObject hand, float rise) => Looping(hand, "Drag", 1.6f, on: true, (a, u) =>
+    /// <summary>The tutorial hand: it fades in on the tool, slides by <paramref name="travel"/> towards the hair, fades and starts over.</summary>
+    public static Animator HandDrag(GameObject hand, Vector2 travel) => Looping(hand, "Drag", 1.6f, on: true, (a, u) =>
     {
-        var travel = Math.Clamp((u - 0.1f) / 0.6f, 0f, 1f);
-        var eased = travel * travel * (3f - 2f * travel);
-        a.Transform.LocalPosition = a.RestPose.LocalPosition + new Vector3(0f, rise * eased, 0f);
+        var done = Math.Clamp((u - 0.1f) / 0.6f, 0f, 1f);
+        var eased = done * done * (3f - 2f * done);
+        a.Transform.LocalPosition = a.RestPose.LocalPosition + new Vector3(travel * eased, 0f);
         var alpha = u < 0.1f ? u / 0.1f : u > 0.8f ? (1f - u) / 0.2f : 1f;
         if (a.ColorTarget is { } tint) tint.Color = tint.Color.WithAlpha(alpha);
     });

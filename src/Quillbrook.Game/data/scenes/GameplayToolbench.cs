@@ -25,10 +25,13 @@ internal static class GameplayToolbench
     private const int HintOrder = 12;
     private const string TouchTag = "ToolCol";
 
-    /// <summary>The size a tool is picked up by while it has no picture.</summary>
-    private static readonly Vector2 BareToolSize = new(1.6f, 1.6f);
+    /// <summary>
+    /// A tool is placed by its grip, low on its right, and reaches up to the left; the working
+    /// position lies this far right of and below the tray's centre, so the tools sit in its middle.
+    /// </summary>
+    private static readonly Vector3 GripNudge = new(0.4f, -0.45f, 0f);
 
-    private static readonly Vector3 WorkPosition = new(TrayCentre / SceneKit.PixelsPerUnit, 0f);
+    private static readonly Vector3 WorkPosition = new Vector3(TrayCentre / SceneKit.PixelsPerUnit, 0f) + GripNudge;
     private static readonly Vector3 ParkPosition = WorkPosition with { X = 7.5f };
     private static readonly Vector3 HomePosition = WorkPosition with { Y = -11.5f };
     private static readonly Vector3 HintTarget = new(-0.9f, -3.6f, 0f);
@@ -65,27 +68,31 @@ internal static class GameplayToolbench
     }
 
     /// <summary>
-    /// A tool, named like its <see cref="TOOLS"/> value: its picture, the box it is picked up by,
-    /// child 0 the glow it waits in, child 1 its working picture (for the scissors with the falling
-    /// clippings) and last the touch child that meets the locks.
+    /// A tool, named like its <see cref="TOOLS"/> value and placed by its grip: its picture with the
+    /// box it is picked up by, child 0 the glow it waits in, child 1 its working picture (for the
+    /// scissors with the falling clippings) and last the touch child at its working end, which meets the locks.
     /// </summary>
     private static GameObject Tool(Transform bench, TOOLS kind)
     {
-        var tool = SceneKit.WorldSprite(bench, kind.ToString(), null, HomePosition, ToolOrder);
+        var picture = ToolArt.Tool(kind);
+        var tool = SceneKit.WorldSprite(bench, kind.ToString(), picture, HomePosition, ToolOrder);
+        var middle = (new Vector2(0.5f, 0.5f) - picture.Pivot) * picture.Size;
         var pickUp = tool.GameObject.AddComponent<BoxCollider2D>();
-        pickUp.Size = tool.Sprite?.Size ?? BareToolSize;
+        pickUp.Size = picture.Size;
+        pickUp.Offset = middle;
         pickUp.Enabled = false;
 
-        var glow = SceneKit.WorldSprite(tool.Transform, "Waiting", Glow, Vector3.Zero, ToolOrder - 1);
+        var glow = SceneKit.WorldSprite(tool.Transform, "Waiting", Glow, new Vector3(middle, 0f), ToolOrder - 1);
         glow.Color = Color.FromHex(Palette.Gold.Light).WithAlpha(0.7f);
-        glow.Transform.LocalScale = new Vector3(3.4f, 3.4f, 1f);
+        glow.Transform.LocalScale = new Vector3(4.2f, 4.2f, 1f);
 
-        var work = SceneKit.WorldSprite(tool.Transform, "Work", null, Vector3.Zero, ToolOrder + 1);
+        var work = SceneKit.WorldSprite(tool.Transform, "Work", ToolArt.Work(kind), Vector3.Zero, ToolOrder + 1);
         if (kind == TOOLS.Scissor) Clippings(work.GameObject);
         work.GameObject.SetActive(false);
 
         var touch = new GameObject(TouchTag, tool.Transform) { Tag = TouchTag };
-        touch.Transform.LocalPosition = new Vector3(0f, pickUp.Size.Y * 0.3f, 0f);
+        var end = ToolArt.WorkingEnd(kind) - ToolArt.Grip(kind);
+        touch.Transform.LocalPosition = new Vector3(end.X, -end.Y, 0f) / SceneKit.PixelsPerUnit;
         var tip = touch.AddComponent<BoxCollider2D>();
         tip.Size = new Vector2(0.5f, 0.5f);
         tip.Enabled = false;
@@ -111,7 +118,7 @@ internal static class GameplayToolbench
     /// <summary>A tool's ghost, waiting at the working position to swing towards the hair as a drag hint.</summary>
     private static GameObject Hint(Transform parent, TOOLS kind)
     {
-        var hint = SceneKit.WorldSprite(parent, "Dumm" + kind, null, WorkPosition, HintOrder);
+        var hint = SceneKit.WorldSprite(parent, "Dumm" + kind, ToolArt.Ghost(kind), WorkPosition, HintOrder);
         GameplayAnimations.HintGlow(hint.GameObject);
         hint.GameObject.SetActive(false);
         return hint.GameObject;
@@ -138,14 +145,16 @@ internal static class GameplayToolbench
         return frame.GameObject;
     }
 
-    /// <summary>The first levels' hand, drawn over the tools, showing how to drag a tool up to the hair.</summary>
+    /// <summary>The first levels' hand, drawn over the tools, its finger on the tool, showing how to drag it up to the hair.</summary>
     private static GameObject HandHint(Transform canvas)
     {
-        var hand = SceneKit.Picture(canvas, "DummTool_Obj", Icons.HandPointer, TrayCentre + new Vector2(50f, -70f), new Vector2(150f, 150f));
+        var hand = SceneKit.Picture(canvas, "DummTool_Obj", ToolArt.Hint, TrayCentre + new Vector2(10f, -10f), new Vector2(220f, 220f));
+        // The picture is placed by its finger tip.
+        hand.RectTransform!.Pivot = ToolArt.Hint.Pivot;
         var ownOrder = hand.GameObject.AddComponent<Canvas>();
         ownOrder.OverrideSorting = true;
         ownOrder.SortingOrder = HintOrder + 8;
-        GameplayAnimations.HandDrag(hand.GameObject, 300f);
+        GameplayAnimations.HandDrag(hand.GameObject, new Vector2(-130f, 280f));
         return hand.GameObject;
     }
 }
