@@ -1,4 +1,6 @@
+using System.Numerics;
 using Quillbrook.Engine.Animation;
+using Quillbrook.Engine.Ui;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
 
@@ -22,6 +24,33 @@ public class GameplayPlayTests : GameplaySceneTestBase
         Assert.True(Manager.Skipbtn!.ActiveSelf);
         Assert.Equal(-800f, Anchored(Manager.PlayBtn.GameObject).Y, 3);
         Assert.Equal(600f, Manager.RightBtns!.AnchoredPosition.X, 3);
+    }
+
+    [Fact]
+    public void PlaySlidesEveryButtonGroupWhollyOffTheScreen()
+    {
+        OpenGameplay(levelUnlocked: 0, gems: 500);
+        Tap(Manager.PlayBtn!.GameObject);
+        Run(0.5f);
+
+        foreach (var group in new[] { Manager.RightBtns, Manager.LeftBtns, Manager.Left_BottomBtns, Manager.Right_BottomBtns, Manager.DecorBtn, Manager.PlayBtn.Transform })
+        {
+            var drawn = group!.GameObject.GetComponentsInChildren<Graphic>().Where(g => g.Color.A > 0f).ToList();
+            Assert.NotEmpty(drawn);
+            Assert.All(drawn, g => Assert.False(OnScreen(g), $"{g.GameObject.Name} of {group.Name} still shows"));
+        }
+    }
+
+    /// <summary>Whether the graphic's rect reaches into the screen; a turning picture (the rays) is round, so its turn is left out.</summary>
+    private bool OnScreen(Graphic graphic)
+    {
+        var rect = graphic.RectTransform!;
+        var middle = rect.TransformPoint(new Vector3(rect.LocalRect.Center, 0f));
+        var half = new Vector3(rect.LocalRect.Size / 2f, 0f) * rect.LossyScale;
+        var camera = Engine.MainCamera!;
+        var low = camera.WorldToScreenPoint(middle - half);
+        var high = camera.WorldToScreenPoint(middle + half);
+        return high.X > 0f && low.X < Engine.Screen.Width && high.Y > 0f && low.Y < Engine.Screen.Height;
     }
 
     [Fact]

@@ -28,7 +28,8 @@ internal static class GameplayDecorButton
         var button = hit.GameObject.AddComponent<Button>();
 
         var facePosition = new Vector2(0f, 30f);
-        var shine = SceneKit.Picture(hit.Transform, DecBtnObj.ShineName, UiKit.PrizeShine, facePosition, new Vector2(280f, 280f));
+        // The rays fit the button's width, so none peeks in from the edge while the button is slid away.
+        var shine = SceneKit.Picture(hit.Transform, DecBtnObj.ShineName, UiKit.PrizeShine, facePosition, new Vector2(210f, 210f));
         var face = SceneKit.Picture(hit.Transform, "Face", UiKit.Button(ButtonColor.Gold, ButtonShape.Round), facePosition, new Vector2(FaceSize, FaceSize));
         ButtonKit.OnFace(face.Transform, "Icon", Icons.Decorate, FaceSize * 0.56f, FaceSize);
         button.TargetGraphic = face;

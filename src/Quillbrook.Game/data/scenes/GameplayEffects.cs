@@ -25,7 +25,7 @@ internal static class GameplayEffects
         go.Transform.Position = SceneKit.WorldFromTopLeft(540f, -60f);
         var confetti = go.AddComponent<ParticleSystem>();
         confetti.MaxParticles = 300;
-        confetti.BurstCount = 70;
+        confetti.BurstCount = 90;
         confetti.EmissionRate = 28f;
         confetti.StartLifetime = new FloatRange(3.5f, 5f);
         confetti.StartSpeed = new FloatRange(1f, 3f);
@@ -33,7 +33,7 @@ internal static class GameplayEffects
         confetti.SpreadAngle = 70f;
         confetti.EmitRadius = 5.5f;
         confetti.Gravity = new Vector2(0f, -1.2f);
-        confetti.StartSize = new FloatRange(0.16f, 0.34f);
+        confetti.StartSize = new FloatRange(0.22f, 0.42f);
         confetti.EndSizeMultiplier = 0.8f;
         confetti.StartPalette = Confetti;
         confetti.StartRotation = new FloatRange(0f, 360f);
