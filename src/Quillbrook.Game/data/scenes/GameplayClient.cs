@@ -37,6 +37,7 @@ internal static class GameplayClient
     public static Vector3 HeadCentre =>
         FrameCentre + new Vector3(0f, (FigureLayout.FrameHeight / 2f - FigureLayout.HeadCentreY) * FigureScale / SceneKit.PixelsPerUnit, 0f);
 
+    /// <summary>Builds the frame and the locks and gives them to <paramref name="manager"/>.</summary>
     public static void Build(Scene scene, LevelManager manager)
     {
         var panel = new GameObject("CharPanel", scene);

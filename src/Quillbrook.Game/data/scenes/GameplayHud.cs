@@ -18,6 +18,7 @@ internal static class GameplayHud
     private const float SideButton = 160f;
     private static readonly Vector2 Left = new(0f, 0.5f), Right = new(1f, 0.5f);
 
+    /// <summary>Builds the counter, the label, the groups and Play on <paramref name="canvas"/>, wired to the controller and the level manager.</summary>
     public static void Build(Transform canvas, MainControllerObj controller, LevelManager manager)
     {
         GemCounter(canvas, controller);

@@ -12,6 +12,7 @@ namespace Quillbrook.Game.Data.Scenes;
 /// </summary>
 internal static class GameplayLevelButtons
 {
+    /// <summary>Builds the three buttons on <paramref name="canvas"/>, hidden, and gives them to <paramref name="manager"/>.</summary>
     public static void Build(Transform canvas, LevelManager manager)
     {
         var skip = ButtonKit.Round(canvas, "Skipbtn", ButtonColor.Gold, Icons.Skip, new Vector2(405f, -445f), 150f, () => manager.SkipClick());

@@ -17,6 +17,7 @@ internal static class GameplayPopups
 {
     private static readonly Vector2 SheetSize = new(760f, 880f);
 
+    /// <summary>Builds the dimmer, the popups and the flash on top of <paramref name="canvas"/> and the photo camera in <paramref name="scene"/>.</summary>
     public static void Build(Scene scene, Transform canvas, MainControllerObj controller, LevelManager manager)
     {
         var dimmerImage = SceneKit.Stretched(canvas, "_MainPanel").GameObject.AddComponent<Image>();

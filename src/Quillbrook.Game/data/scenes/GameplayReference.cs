@@ -13,6 +13,7 @@ namespace Quillbrook.Game.Data.Scenes;
 /// </summary>
 internal static class GameplayReference
 {
+    /// <summary>Builds the button, the small copy and the panel on <paramref name="canvas"/> and gives them to <paramref name="manager"/>.</summary>
     public static void Build(Transform canvas, LevelManager manager)
     {
         var hasPictures = manager.refImg.Length > 0;

@@ -13,6 +13,7 @@ namespace Quillbrook.Game.Data.Scenes;
 /// </summary>
 public static class GameplaySceneBuilder
 {
+    /// <summary>The scene as the engine loads it by name.</summary>
     public static SceneDefinition Definition { get; } = new(SceneNames.NewGameplay, Build);
 
     private static void Build(Scene scene)

@@ -37,6 +37,7 @@ internal static class GameplayToolbench
     private static readonly Vector3 HintTarget = new(-0.9f, -3.6f, 0f);
     private static readonly Sprite Glow = new("ToolGlow", BuiltInTextures.SoftDot);
 
+    /// <summary>Builds the bench, the hints, the markers and the tool canvas (hidden until Play) and gives them to <paramref name="manager"/>.</summary>
     public static void Build(Scene scene, LevelManager manager)
     {
         var bench = new GameObject("HairTools", scene).Transform;
