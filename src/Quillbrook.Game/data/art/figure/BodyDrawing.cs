@@ -75,7 +75,7 @@ internal static class BodyDrawing
         {
             NoseShape.Button => Svg.Circle(496, 478, 6, Paint.Solid(Palette.White, 0.45))
                 + Svg.Path(new PathData().M(488, 492).Q(500, 502, 512, 492), line),
-            NoseShape.Soft => Svg.Path(new PathData().M(508, 452).Q(512, 478, 506, 490), Paint.Line(look.Skin.Deep, 5, 0.6))
+            NoseShape.Soft => Svg.Path(new PathData().M(509, 468).Q(512, 482, 507, 490), Paint.Line(look.Skin.Deep, 5, 0.45))
                 + Svg.Ellipse(492, 497, 4.5, 3, Paint.Solid(look.Line, 0.7)) + Svg.Ellipse(508, 497, 4.5, 3, Paint.Solid(look.Line, 0.7))
                 + Svg.Circle(498, 484, 5, Paint.Solid(Palette.White, 0.35)),
             _ => Svg.Ellipse(500, 482, 9, 6, Paint.Solid(Palette.White, 0.3))

@@ -14,8 +14,8 @@ internal static class EyeGeometry
     public const double IrisRadius = 26;
 
     /// <summary>The closed lid is an oval this size around the eye centre; it hides the open eye and its lens.</summary>
-    public const double LidRx = 42;
-    public const double LidRy = 40;
+    public const double LidRx = 47;
+    public const double LidRy = 43;
 
     /// <summary>The closed eye's lash line: a gentle downward curve ending in a flick at the outer corner.</summary>
     public static PathData ClosedLashLine(int side)

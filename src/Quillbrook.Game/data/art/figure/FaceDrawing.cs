@@ -30,7 +30,8 @@ internal static class FaceDrawing
             + Svg.Ellipse(cx, cy + 14, 16, 8, Paint.Solid(HexColor.Mix(look.Iris, Palette.Gold.Light, 0.55), 0.65))
             + Svg.Circle(cx, cy + 1, 12.5, Paint.Solid(EyeGeometry.Ink))
             + Svg.Ellipse(cx, cy - 27, 40, 12, Paint.Solid(Palette.Lilac.Deep, 0.18));
-        return Svg.Ellipse(cx, cy - 2, EyeGeometry.WhiteRx + 7, EyeGeometry.WhiteRy + 6, Paint.Solid(look.Skin.Deep, 0.2))
+        return Svg.Ellipse(cx, cy - 1, EyeGeometry.LidRx - 1, EyeGeometry.LidRy - 1,
+                Paint.Solid(c.Radial(0.5, 0.5, 0.5, new(0.7, look.Skin.Deep, 0.28), new(1, look.Skin.Deep, 0))))
             + Svg.Ellipse(cx, cy + 1, EyeGeometry.WhiteRx, EyeGeometry.WhiteRy, Paint.Solid(c.Vertical("#F1EBF6", Palette.White)))
             + Svg.Group(iris, clip: inWhite)
             + Svg.Circle(cx + 9, cy - 10, 8.5, Paint.Solid(Palette.White))
@@ -42,7 +43,7 @@ internal static class FaceDrawing
     private static string ClosedEye(SvgCanvas c, ClientLook look, int side)
     {
         var (cx, cy) = EyeGeometry.Centre(side);
-        return Svg.Ellipse(cx, cy + 1, EyeGeometry.LidRx, EyeGeometry.LidRy, SkinPaint.Face(c, look))
+        return Svg.Ellipse(cx, cy, EyeGeometry.LidRx, EyeGeometry.LidRy, SkinPaint.Face(c, look))
             + Svg.Ellipse(cx, cy - 4, EyeGeometry.LidRx - 4, EyeGeometry.LidRy - 8,
                 Paint.Solid(c.Radial(0.5, 0.7, 0.55, new(0, look.Skin.Deep, 0.45), new(1, look.Skin.Deep, 0))))
             + Svg.Path(EyeGeometry.ClosedLashLine(side), Paint.Line(EyeGeometry.Ink, 6));

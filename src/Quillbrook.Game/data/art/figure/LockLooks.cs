@@ -8,7 +8,7 @@ internal static class LockLooks
     private static readonly LockLook NaturalCurly = new(1.25, 6, 2.4, 0, 0.14, 21, LockEnd.Puffs, StrandKind.Curls, 0.6, true);
     private static readonly LockLook Straightened = new(0.92, 0, 0, 0, 0, 0, LockEnd.Points, StrandKind.Flowing, 1.1, false);
     private static readonly LockLook RodCurled = new(1.05, 0, 0, 0, 0.04, 0, LockEnd.Ringlets, StrandKind.Flowing, 0.9, false);
-    private static readonly LockLook Dried = new(1.24, 20, 1.5, 0.12, 0.07, 0, LockEnd.Puffs, StrandKind.Flowing, 0.8, false);
+    private static readonly LockLook Dried = new(1.24, 20, 1.5, 0.12, 0.07, 0, LockEnd.Rounded, StrandKind.Flowing, 0.8, false);
     private static readonly LockLook Brushed = new(1.0, 0, 0, 0, 0, 0, LockEnd.Flip, StrandKind.Flowing, 1.3, false);
     private static readonly LockLook Combed = new(0.95, 0, 0, 0, 0, 0, LockEnd.Rounded, StrandKind.Combed, 0.9, false);
 

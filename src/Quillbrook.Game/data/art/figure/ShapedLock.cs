@@ -28,8 +28,9 @@ internal sealed class ShapedLock
     public double Swing(double y) => Look.Wave * LockGeometry.Ease(RootY, RootY + 160, y) * Math.Sin(Angle(y));
 
     public double OuterX(double y) =>
-        Math.Clamp(_g.Centre(y) + Swing(y) - _g.OuterHalf(y) * Widen(y) - Look.Flare * Math.Max(0, y - RootY - 60), _min, _max);
-    public double InnerX(double y) => Math.Clamp(_g.Centre(y) + Swing(y) + _g.InnerHalf(y) * Widen(y), _min, _max);
+        Keep(_g.Centre(y) + Swing(y) - _g.OuterHalf(y) * Widen(y) - Look.Flare * Math.Max(0, y - RootY - 60));
+
+    public double InnerX(double y) => Keep(_g.Centre(y) + Swing(y) + _g.InnerHalf(y) * Widen(y));
 
     /// <summary>The point a fraction <paramref name="f"/> across the lock, from the outer edge (0) to the inner (1).</summary>
     public (double X, double Y) Across(double y, double f) => (OuterX(y) + (InnerX(y) - OuterX(y)) * f, y);
@@ -42,6 +43,19 @@ internal sealed class ShapedLock
         var n = Math.Max(1, (int)Math.Ceiling((to - from) / step));
         for (var i = 0; i <= n; i++) yield return from + (to - from) * i / n;
     }
+
+    /// <summary>
+    /// Keeps an edge inside the box, easing it in over the last <see cref="Give"/> pixels so a wave
+    /// meeting the box's side still curves instead of going flat.
+    /// </summary>
+    private double Keep(double x)
+    {
+        if (x < _min + Give) return _min + Give * Math.Exp((x - _min - Give) / Give);
+        if (x > _max - Give) return _max - Give * Math.Exp((_max - Give - x) / Give);
+        return x;
+    }
+
+    private const double Give = 26;
 
     private double Widen(double y) =>
         (1 + (Look.Volume - 1) * LockGeometry.Ease(RootY, RootY + 140, y))
