@@ -5,7 +5,7 @@ internal static class LockLooks
 {
     private static readonly LockLook NaturalStraight = new(1.0, 5, 1.2, 0, 0, 0, LockEnd.Points, StrandKind.Flowing, 0.7, true);
     private static readonly LockLook NaturalWavy = new(1.08, 17, 2.0, 0.05, 0.03, 0, LockEnd.Points, StrandKind.Flowing, 0.7, true);
-    private static readonly LockLook NaturalCurly = new(1.25, 6, 2.4, 0, 0.14, 21, LockEnd.Puffs, StrandKind.Curls, 0.6, true);
+    private static readonly LockLook NaturalCurly = new(1.25, 8, 2.4, 0.06, 0.14, 21, LockEnd.Puffs, StrandKind.Curls, 0.6, true);
     private static readonly LockLook Straightened = new(0.92, 0, 0, 0, 0, 0, LockEnd.Points, StrandKind.Flowing, 1.1, false);
     private static readonly LockLook RodCurled = new(1.05, 0, 0, 0, 0.04, 0, LockEnd.Ringlets, StrandKind.Flowing, 0.9, false);
     private static readonly LockLook Dried = new(1.24, 20, 1.5, 0.12, 0.07, 0, LockEnd.Rounded, StrandKind.Flowing, 0.8, false);

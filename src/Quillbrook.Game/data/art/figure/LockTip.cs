@@ -50,7 +50,7 @@ internal sealed record LockTip(double StartY, IReadOnlyList<(double X, double Y)
 
     private static LockTip Flip(ShapedLock s)
     {
-        var f = Math.Min(42, s.Width(s.EndY) * 0.4);
+        var f = Math.Min(Math.Min(42, s.Width(s.EndY) * 0.4), s.Length * 0.12);
         var top = s.EndY - 1.9 * f;
         var (ox, w) = (s.OuterX(top), s.Width(top));
         return new(top,

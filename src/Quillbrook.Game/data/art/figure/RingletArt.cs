@@ -21,7 +21,7 @@ internal static class RingletArt
     }
 
     /// <summary>A corkscrew column centred on <paramref name="centre"/> from <paramref name="top"/> down to <paramref name="end"/>.</summary>
-    public static void Column(LockArt art, Func<double, double> centre, double top, double end, double rx, double sheen)
+    private static void Column(LockArt art, Func<double, double> centre, double top, double end, double rx, double sheen)
     {
         var pitch = rx * 1.35;
         var turns = Math.Max(1, (int)Math.Round((end - top - rx * 0.7) / pitch));

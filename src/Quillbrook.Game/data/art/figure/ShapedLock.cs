@@ -25,7 +25,7 @@ internal sealed class ShapedLock
     public double Length => _g.EndY - _g.RootY;
 
     /// <summary>The lock's sideways swing at <paramref name="y"/>; it grows from nothing at the root.</summary>
-    public double Swing(double y) => Look.Wave * LockGeometry.Ease(RootY, RootY + 160, y) * Math.Sin(Angle(y));
+    private double Swing(double y) => Look.Wave * LockGeometry.Ease(RootY, RootY + 160, y) * Math.Sin(Angle(y));
 
     public double OuterX(double y) =>
         Keep(_g.Centre(y) + Swing(y) - _g.OuterHalf(y) * Widen(y) - Look.Flare * Math.Max(0, y - RootY - 60));

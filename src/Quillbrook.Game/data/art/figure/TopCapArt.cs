@@ -31,7 +31,7 @@ internal static class TopCapArt
         Strands(art, look, outer);
         Shade(art, look, outer);
         if (look.Flyaways)
-            art.Loose(Svg.Path(new PathData().M(outer[2].X + 10, outer[2].Y + 4).Q(outer[2].X - 14, outer[2].Y - 26, outer[2].X + 16, outer[2].Y - 28),
+            art.Loose(Svg.Path(new PathData().M(outer[3].X + 10, outer[3].Y + 4).Q(outer[3].X - 14, outer[3].Y - 26, outer[3].X + 16, outer[3].Y - 28),
                 Paint.Line(HairInk.Outline, 3.5)));
     }
 
@@ -40,7 +40,7 @@ internal static class TopCapArt
     {
         var v = 1 + (look.Volume - 1) * 0.5;
         var box = FigureLayout.LeftTopHair;
-        var margin = 6 + look.Fluff * 1.4;
+        var margin = 5 + look.Fluff * 0.6;
         return (Math.Max(Middle.X + (p.X - Middle.X) * v, box.X + margin), Math.Max(Middle.Y + (p.Y - Middle.Y) * v, box.Y + margin));
     }
 
