@@ -27,6 +27,11 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     /// </summary>
     public static IAudioBackend Open(bool muted)
     {
+        if (SoundOutputProbe.WhyNoSound() is { } reason)
+        {
+            Log.Warning($"No sound device ({reason}); the game runs without sound");
+            return new SilentAudioBackend();
+        }
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -29,4 +29,11 @@ public class RaylibAudioBackendTests
             (audio as IDisposable)?.Dispose();
         }
     }
+
+    [Fact]
+    public void A_machine_without_sound_output_gets_the_silent_backend_without_touching_the_device()
+    {
+        if (SoundOutputProbe.WhyNoSound() == null) return;
+        Assert.IsType<SilentAudioBackend>(RaylibAudioBackend.Open(muted: false));
+    }
 }

@@ -1,17 +1,42 @@
+using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Scenes;
 using Quillbrook.Game.Data.Art;
+using Quillbrook.Game.Flow;
+using Quillbrook.Game.Styling;
 
 namespace Quillbrook.Game.Data.Scenes;
 
-/// <summary>The gameplay scene "NewGameplay": the salon where each level is played.</summary>
+/// <summary>
+/// The gameplay scene "NewGameplay": the salon where each level is played. Behind everything the
+/// room; in the world the client, the tools and the effects; on the overlay canvas the screen's
+/// buttons, the reference picture and, over them, the dimmer and the popups.
+/// </summary>
 public static class GameplaySceneBuilder
 {
+    /// <summary>The scene as the engine loads it by name.</summary>
     public static SceneDefinition Definition { get; } = new(SceneNames.NewGameplay, Build);
 
     private static void Build(Scene scene)
     {
         SceneKit.MainCamera(scene, SceneColors.Backdrop);
+        var controller = new GameObject("MainControllerObj", scene).AddComponent<MainControllerObj>();
+        var manager = new GameObject("LevelManager", scene).AddComponent<LevelManager>();
+        // The picture the settings share: the game's own title backdrop.
+        controller.SpToShare = SplashArt.Background.Texture;
+        GameplaySounds.BuildEffects(scene, controller);
+
+        var background = GameplayRoom.Build(scene, controller);
+        controller.BgPanel = background;
+        manager.BgPanel = background;
+        GameplayClient.Build(scene, manager);
+        GameplayToolbench.Build(scene, manager);
+        manager.FinalPar = GameplayEffects.FinishConfetti(scene);
+        GameplaySounds.BuildManager(scene, GameplayEffects.Bursts(scene, GameplayClient.HeadCentre));
+
         var canvas = SceneKit.OverlayCanvas(scene).Transform;
-        SceneKit.FullScreenImage(canvas, "BgPanel", SalonRoomArt.Background);
+        GameplayHud.Build(canvas, controller, manager);
+        GameplayLevelButtons.Build(canvas, manager);
+        GameplayReference.Build(canvas, manager);
+        GameplayPopups.Build(scene, canvas, controller, manager);
     }
 }

@@ -1,0 +1,30 @@
+using Quillbrook.Engine.Objects;
+
+namespace Quillbrook.Game.Data.Scenes;
+
+/// <summary>The back key (Esc on a desktop) closes the popup on top, the way its own close button would.</summary>
+public sealed class BackKeyCloser : Behaviour
+{
+    private readonly List<(GameObject Popup, Action Close)> _popups = [];
+
+    /// <summary>Adds a popup and how to close it; add them in drawing order, the one drawn last (on top) last.</summary>
+    public void Add(GameObject popup, Action close) => _popups.Add((popup, close));
+
+    protected override void Update()
+    {
+        if (Engine.Input.BackPressed) CloseTopmost();
+    }
+
+    /// <summary>Closes the open popup drawn on top; returns false when none is open.</summary>
+    public bool CloseTopmost()
+    {
+        for (var i = _popups.Count - 1; i >= 0; i--)
+        {
+            var (popup, close) = _popups[i];
+            if (!popup.ActiveInHierarchy || popup.GetComponent<SheetPopup>() is { IsClosing: true }) continue;
+            close();
+            return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Quillbrook.Engine.Objects;
+using Quillbrook.Engine.Rendering;
+using Quillbrook.Engine.Scenes;
+using Quillbrook.Engine.Ui;
+using Quillbrook.Game.Flow;
+using Quillbrook.Game.Styling;
+
+namespace Quillbrook.Game.Data.Scenes;
+
+/// <summary>
+/// Everything that comes over the salon: the dimmer, the popups the controller opens (each on the
+/// kit's card with its title, closed by its cross or the back key), the camera flash and the photo
+/// camera. The popups whose own content is not in the scene yet are sheets that open and close.
+/// </summary>
+internal static class GameplayPopups
+{
+    private static readonly Vector2 SheetSize = new(760f, 880f);
+
+    /// <summary>Builds the dimmer, the popups and the flash on top of <paramref name="canvas"/> and the photo camera in <paramref name="scene"/>.</summary>
+    public static void Build(Scene scene, Transform canvas, MainControllerObj controller, LevelManager manager)
+    {
+        var dimmerImage = SceneKit.Stretched(canvas, "_MainPanel").GameObject.AddComponent<Image>();
+        dimmerImage.Color = SceneColors.Night.WithAlpha(0f);
+        dimmerImage.GameObject.AddComponent<MainPanelObj>();
+        var dimmer = dimmerImage.GameObject;
+        controller._MainPanel = dimmer;
+
+        var layer = SceneKit.Stretched(canvas, "Popups");
+        var backKey = new GameObject("BackKey", scene).AddComponent<BackKeyCloser>();
+        var settings = GameplaySettingsPopup.Build(layer, dimmerImage);
+        controller.SettingsPop = settings.GameObject;
+        backKey.Add(settings.GameObject, settings.CrossClick);
+
+        GameObject Sheet(string name, string title)
+        {
+            SheetPopup sheet = null!;
+            var card = PopupKit.Card(layer, name, title, SheetSize, Vector2.Zero, () => sheet.Close()).GameObject;
+            sheet = card.AddComponent<SheetPopup>();
+            sheet.Dimmer = dimmer;
+            sheet.SheetDown = controller.SheetDown;
+            sheet.SheetUp = controller.SheetUp;
+            card.AddComponent<MainPanelEnable>();
+            card.SetActive(false);
+            backKey.Add(card, sheet.Close);
+            return card;
+        }
+
+        controller.OrderCompPop = Sheet("OrderCompPop", "Order done");
+        controller.ProfileScreenPop = Sheet("ProfileScreenPop", "Profile");
+        controller.UnlockPop = Sheet("UnlockPop", "Unlock");
+        controller.CapturePop = Sheet("CapturePop", "Photo");
+        controller.GiftPanel = Sheet("GiftPanel", "Gift");
+        controller.DressPop = Sheet("DressPop", "Dress");
+        controller.LevelCompPop = Sheet("LevelCompPop", "Results");
+        manager.LevelCompRefImage = PopupKit.FramedPicture(controller.LevelCompPop.Transform, "ReferImg", new Vector2(0f, -40f), new Vector2(360f, 420f), manager.refImg.Length > 0);
+        controller.RateUsPop = Sheet("RateUsPop", "Rate us");
+        controller.DecorPop = Sheet("DecorPop", "Decorate");
+
+        var flash = SceneKit.Stretched(canvas, "FlashImg").GameObject.AddComponent<Image>();
+        flash.Color = SceneColors.White.WithAlpha(0f);
+        // It stays shown, faded out, after a photo: it must never catch a tap.
+        flash.RaycastTarget = false;
+        flash.GameObject.SetActive(false);
+        controller.FlashImg = flash;
+
+        PhotoCamera(scene, controller);
+    }
+
+    /// <summary>The photo camera and its canvas, hidden until the flash shows them for the level photo.</summary>
+    private static void PhotoCamera(Scene scene, MainControllerObj controller)
+    {
+        var cameraObject = new GameObject("ShotCam", scene);
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = SceneKit.OrthographicSize;
+        camera.BackgroundColor = SceneColors.Backdrop;
+        cameraObject.SetActive(false);
+        controller.ShotCam = cameraObject;
+
+        var shotCanvas = SceneKit.OverlayCanvas(scene, "ShotCanvas");
+        shotCanvas.WorldCamera = camera;
+        shotCanvas.GameObject.SetActive(false);
+        controller.ShotCanvas = shotCanvas.GameObject;
+    }
+}
