@@ -6,7 +6,6 @@ using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Physics;
 using Quillbrook.Engine.Rendering;
 using Quillbrook.Game.Styling;
-using Quillbrook.Game.Tests.Styling;
 using Quillbrook.Game.Tests.Workstation;
 
 namespace Quillbrook.Game.Tests.Hair;
@@ -29,6 +28,7 @@ internal sealed class HairStage
     private static readonly AudioClip Hum = new ToneSynth().Tone(Waveform.Sine, 220, 0, 0.5f, Envelope.Pluck).Build("hum");
 
     public WorkstationStage Scene { get; private set; } = null!;
+    public Camera Camera { get; private set; } = null!;
     public GameObject[] Tools { get; private set; } = [];
     public Transform TableObj { get; private set; } = null!;
 
@@ -83,7 +83,12 @@ internal sealed class HairStage
         var start = new GameObject("WorkPos", TableObj);
         start.Transform.LocalPosition = WorkLocal;
         manager.toolStartPos = start.Transform;
-        manager.AddToolDrag = tool => tool.AddComponent<TestToolDrag>();
+        manager.AddToolDrag = tool => tool.AddComponent<WorkingDrag>();
+
+        var camera = new GameObject("Main Camera", root) { Tag = "MainCamera" };
+        camera.Transform.Position = new Vector3(0f, -8f, -10f);
+        Camera = camera.AddComponent<Camera>();
+        Camera.OrthographicSize = 16f;
     }
 
     /// <summary>The tool sounds of the table, in the order the returns stop them.</summary>
@@ -103,7 +108,7 @@ internal sealed class HairStage
         tool.AddComponent<SpriteRenderer>().SortingOrder = 50;
         tool.AddComponent<Animator>().Enabled = false;
         tool.AddComponent<BoxCollider2D>().Size = ToolBox;
-        tool.AddComponent<TestToolDrag>();
+        tool.AddComponent<WorkingDrag>();
         new GameObject("Waiting", tool.Transform);
 
         var detail = new GameObject(kind == TOOLS.Scissor ? "Clippings" : "Glow", tool.Transform);

@@ -2,7 +2,6 @@ using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Physics;
 using Quillbrook.Engine.Rendering;
 using Quillbrook.Game.Styling;
-using Quillbrook.Game.Tests.Styling;
 using Quillbrook.Game.Tests.Workstation;
 
 namespace Quillbrook.Game.Tests.Hair;
@@ -103,7 +102,7 @@ public abstract class HairTestBase : WorkstationTestBase
     {
         Engine.Step(Tick);
         Assert.Equal(HairStage.WorkLocal, tool.Transform.LocalPosition);
-        Assert.Single(tool.GetComponents<TestToolDrag>());
+        Assert.IsType<WorkingDrag>(Assert.Single(tool.GetComponents<IToolDrag>()));
         Assert.Equal(HairStage.ToolBox, Assert.Single(tool.GetComponents<BoxCollider2D>()).Size);
         Assert.Equal(10, tool.GetComponent<SpriteRenderer>()!.SortingOrder);
         Assert.False(Table.HairDetect_Bool);

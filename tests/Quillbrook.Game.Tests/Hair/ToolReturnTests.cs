@@ -5,7 +5,6 @@ using Quillbrook.Engine.Core;
 using Quillbrook.Engine.Physics;
 using Quillbrook.Engine.Rendering;
 using Quillbrook.Game.Styling;
-using Quillbrook.Game.Tests.Styling;
 
 namespace Quillbrook.Game.Tests.Hair;
 
@@ -45,7 +44,7 @@ public class ToolReturnTests : HairTestBase
         Run(0.5f);
 
         Assert.Same(Hair.TableObj, tool.Transform.Parent);
-        Assert.Empty(tool.GetComponents<TestToolDrag>());
+        Assert.Empty(tool.GetComponents<IToolDrag>());
         Assert.Null(tool.GetComponent<BoxCollider2D>());
         Assert.False(HairStage.TouchChild(tool).ActiveSelf);
         Assert.True(Table.HairDetect_Bool);
