@@ -4,12 +4,13 @@ using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Storage;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
+using Quillbrook.Game.Styling;
 
 namespace Quillbrook.Game.Tests;
 
 /// <summary>
-/// Gives each test a fresh process state: a new game-state record, empty settings, seeded chance,
-/// and an engine whose wall clock only moves when the test moves it.
+/// Gives each test a fresh process state: a new game-state record, no scene singletons, empty
+/// settings, seeded chance, and an engine whose wall clock only moves when the test moves it.
 /// </summary>
 public abstract class GameTestBase
 {
@@ -18,10 +19,17 @@ public abstract class GameTestBase
     protected GameTestBase()
     {
         GameManager.ResetForNewProcess();
+        // Scene singletons of an earlier test's engine must not leak into this one.
+        MainControllerObj.instance = null;
+        MainPanelObj.instance = null;
+        SoundManagerObj.instance = null;
+        WorkingObj.instance = null;
+        ReadyCharObj.instance = null;
         Prefs.Store = new MemorySettingsStore();
         GameRandom.Seed(1234);
         Clock = new ManualWallClock(new DateTime(2024, 5, 6, 10, 0, 0, DateTimeKind.Local));
         Engine = new GameEngine(Clock) { ThrowOnCallbackError = true };
+        LevelManager.Host = Engine;
     }
 
     /// <summary>The engine's local clock; frames do not move it.</summary>

@@ -72,6 +72,18 @@ public sealed partial class WorkingObj : Behaviour, IItemGridHost
     /// <summary>The sound of the brush.</summary>
     public AudioSource? BrushSound;
 
+    /// <summary>Silences the tool sounds; the brush keeps playing when <paramref name="keepBrush"/> is set.</summary>
+    public void StopToolSounds(bool keepBrush = false)
+    {
+        ScissorSound?.Stop();
+        StraightSound?.Stop();
+        HairGrowSound?.Stop();
+        RodSound?.Stop();
+        CurlSound?.Stop();
+        CombSound?.Stop();
+        if (!keepBrush) BrushSound?.Stop();
+    }
+
     /// <summary>The left back lock.</summary>
     public GameObject? LeftBHair;
     /// <summary>The left middle lock.</summary>

@@ -12,8 +12,6 @@ namespace Quillbrook.Game.Tests.Drag;
 /// </summary>
 public abstract class DragTestBase : WorkstationTestBase
 {
-    protected DragTestBase() => MainPanelObj.instance = null;
-
     private protected DragStage Parts { get; } = new();
 
     private protected MainControllerObj Controller => Stage.Controller;

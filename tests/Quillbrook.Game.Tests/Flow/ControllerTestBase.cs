@@ -8,7 +8,6 @@ public abstract class ControllerTestBase : GameTestBase
 {
     internal ControllerTestBase()
     {
-        MainControllerObj.instance = null;
         Device.Vibration = Vibration;
         LaterSteps = new LaterStepsRecorder(Engine);
     }

@@ -11,8 +11,6 @@ namespace Quillbrook.Game.Tests.Scenes;
 /// <summary>Opens the real gameplay scene and plays it with taps at the places the player would tap.</summary>
 public abstract class GameplaySceneTestBase : GameTestBase
 {
-    protected GameplaySceneTestBase() => MainControllerObj.instance = null;
-
     protected MainControllerObj Controller => MainControllerObj.instance!;
 
     protected LevelManager Manager => Engine.FindObjectOfType<LevelManager>()!;

@@ -14,11 +14,7 @@ public abstract class WorkstationTestBase : GameTestBase
 
     protected WorkstationTestBase()
     {
-        // A scene of an earlier test is never unloaded, so its components would still be registered.
-        WorkingObj.instance = null;
-        ReadyCharObj.instance = null;
-        MainControllerObj.instance = null;
-        SoundManagerObj.instance = null;
+        // The stage's own level manager claims the engine when it wakes.
         LevelManager.Host = null;
         Device.Vibration = Vibration;
     }

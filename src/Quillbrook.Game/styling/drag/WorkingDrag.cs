@@ -66,12 +66,7 @@ public sealed class WorkingDrag : Behaviour, IToolDrag
         table.HideGrids();
         table.CharHAndle?.Transform.ScaleTo(1f, CharacterScaleSeconds);
         // The brush keeps its sound: only the other tools fall silent.
-        table.ScissorSound?.Stop();
-        table.StraightSound?.Stop();
-        table.HairGrowSound?.Stop();
-        table.RodSound?.Stop();
-        table.CurlSound?.Stop();
-        table.CombSound?.Stop();
+        table.StopToolSounds(keepBrush: true);
 
         controller.Dragg = true;
         table.ClearHairHighlights();

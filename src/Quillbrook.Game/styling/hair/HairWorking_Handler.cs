@@ -78,17 +78,7 @@ public sealed partial class HairWorking_Handler : Behaviour
     }
 
     /// <summary>Stops the seven tool sounds of the styling table.</summary>
-    private static void ResetSounds()
-    {
-        var table = Table;
-        table.ScissorSound?.Stop();
-        table.StraightSound?.Stop();
-        table.HairGrowSound?.Stop();
-        table.RodSound?.Stop();
-        table.CurlSound?.Stop();
-        table.CombSound?.Stop();
-        table.BrushSound?.Stop();
-    }
+    private static void ResetSounds() => Table.StopToolSounds();
 
     /// <summary>This lock's place in the lock order, found by its name.</summary>
     private int OwnIndex()
