@@ -6,5 +6,5 @@ namespace Quillbrook.Game.Data.Art;
 public static class ArtCatalog
 {
     /// <summary>All sprites in a stable order; each name appears once.</summary>
-    public static IEnumerable<Sprite> All => SplashArt.All.Concat(UiKit.All).Concat(Icons.All).Concat(SalonRoomArt.All);
+    public static IEnumerable<Sprite> All => SplashArt.All.Concat(UiKit.All).Concat(Icons.All).Concat(SalonRoomArt.All).Concat(ItemArt.All);
 }
