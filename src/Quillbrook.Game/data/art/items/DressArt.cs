@@ -13,7 +13,7 @@ internal static class DressArt
 
     public static string Worn(SvgCanvas c, int index) => Dress(c, DressStyles.All[index], DressCut.Worn);
 
-    /// <summary>The dress alone on a hanger, for the dress-unlock popup: 400 × 500 on a soft card.</summary>
+    /// <summary>The dress alone on a wooden hanger, for the dress-unlock popup: 400 × 500, the hem at y 470.</summary>
     public static string Picture(SvgCanvas c, int index)
     {
         var wood = Palette.Wood;
@@ -52,7 +52,7 @@ internal static class DressArt
     }
 
     /// <summary>The bodice: shoulders to waist, a round neckline, or a sweetheart top held by straps.</summary>
-    public static PathData Bodice(DressCut g, SleeveCut sleeves)
+    private static PathData Bodice(DressCut g, SleeveCut sleeves)
     {
         var u = g.Unit;
         var p = new PathData();
@@ -74,7 +74,7 @@ internal static class DressArt
     /// A skirt from the waist to <paramref name="hemY"/>, <paramref name="widen"/> times as wide at the
     /// hem; bell skirts swell out at the hips, tutus end in points and the rest in a soft curve.
     /// </summary>
-    public static PathData SkirtShape(DressCut g, SkirtCut cut, double hemY, double widen)
+    private static PathData SkirtShape(DressCut g, SkirtCut cut, double hemY, double widen)
     {
         var u = g.Unit;
         var half = g.HemHalf * widen;

@@ -14,7 +14,8 @@ internal static class EarringArt
 
     private static readonly Earring[] Earrings =
     [
-        new(c => ItemShapes.Bead(c, X, Y + 2, 10, ItemTones.Pearl) + Ornaments.Sparkle(X + 9, Y - 6, 5, Palette.Gold.Base), 12),
+        new(c => Svg.Circle(X, Y + 2, 13, Paint.Solid(c.Vertical(Palette.Gold.Light, Palette.Gold.Base)).WithStroke(Palette.Gold.Deep, 2))
+            + ItemShapes.Bead(c, X, Y + 2, 9.5, ItemTones.Pearl) + Ornaments.Sparkle(X + 12, Y - 9, 5, Palette.Gold.Base), 14),
         new(Hoop, 54),
         new(c => Drop(c, 26) + Ornaments.Heart(c, X, Y + 44, 34, Palette.Rose), 64),
         new(c => Drop(c, 24) + Ornaments.Star(c, X, Y + 46, 22, Palette.Gold), 68),

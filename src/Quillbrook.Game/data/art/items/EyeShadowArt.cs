@@ -37,7 +37,8 @@ internal static class EyeShadowArt
         var (cx, cy) = (Open.X, Open.Y);
         var shape = new PathData().M(cx - A - 2, cy).A(A + 2, B + 1, false, true, cx + A + 2, cy)
             .C(cx + A, cy - 56, cx - A + 2, cy - 76, cx - A - 14, cy - 12).Z();
-        var fade = new GradientStop[] { new(0, Styles[index].Tone.Base, 0.92), new(0.5, Styles[index].Tone.Base, 0.75), new(1, Styles[index].Tone.Light, 0.1) };
+        var t = Styles[index].Tone;
+        var fade = new GradientStop[] { new(0, t.Base, 0.92), new(0.5, t.Base, 0.75), new(1, t.Light, 0.1) };
         return Open.Pair(Shadow(c, Styles[index], shape, fade, cx, cy - 34));
     }
 
@@ -56,15 +57,14 @@ internal static class EyeShadowArt
             lid += Svg.Group(Shadow(c, Styles[index], shape, fade, cx, cy - 16), clip: c.Clip(Svg.Ellipse(cx, cy, A + 4, B + 4, Paint.Solid(Palette.White))));
         }
         lid += Svg.Path(new PathData().M(cx - A + 6, cy - 12).Q(cx, cy - B - 2, cx + A - 6, cy - 12), Paint.Line(skin.Deep, 2, 0.4));
-        var line = new PathData().M(cx - A + 1, cy + 2).Q(cx, cy + 26, cx + A - 1, cy + 2);
+        var line = new Quad(cx - A + 1, cy + 2, cx, cy + 26, cx + A - 1, cy + 2);
         var lashes = "";
-        foreach (var (t, dx) in new[] { (0.12, -9.0), (0.26, -7.0), (0.42, -4.0) })
+        foreach (var (along, dx) in new[] { (0.12, -9.0), (0.26, -7.0), (0.42, -4.0) })
         {
-            var x = cx - A + 1 + t * 2 * (A - 1);
-            var y = cy + 2 + 48 * t * (1 - t);
+            var (x, y) = line.At(along);
             lashes += Svg.Line(x, y, x + dx, y + 9, Paint.Line(ItemTones.Ink.Base, 2.6));
         }
-        return Closed.Pair(lid + Svg.Path(line, Paint.Line(ItemTones.Ink.Base, 4)) + lashes);
+        return Closed.Pair(lid + Svg.Path(Quad.Path([line]), Paint.Line(ItemTones.Ink.Base, 4)) + lashes);
     }
 
     /// <summary>One eye under its shadow: the shadow over an open eye.</summary>

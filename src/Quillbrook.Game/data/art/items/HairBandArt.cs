@@ -22,7 +22,7 @@ internal static class HairBandArt
 
     public static string Worn(SvgCanvas c, int index) => Bands[index](c);
 
-    public static string Icon(SvgCanvas c, int index) => ItemSwatch.Clipped(c, ItemSwatch.Place(Bands[index](c), 34, 0, 352, 150, 132, -8));
+    public static string Icon(SvgCanvas c, int index) => ItemSwatch.Clipped(c, ItemSwatch.Place(Bands[index](c), 34, 10, 352, 130, 140, -4));
 
     private static (double X, double Y) At(double degrees)
     {
