@@ -83,6 +83,7 @@ internal static class GameplayWorkstation
         sparkles.StartPalette = [Color.FromHex(Palette.Gold.Light), Color.FromHex(Palette.Pink.Light), Color.White];
         sparkles.SortingOrder = GameplayFigure.ClipOrder + 2;
         sparkles.Transform.Position = GameplayClient.HeadCentre;
+        table.WorkingPar = sparkles;
 
         var steam = new GameObject("SteamPar", root).AddComponent<ParticleSystem>();
         steam.PlayOnAwake = false;
@@ -95,6 +96,7 @@ internal static class GameplayWorkstation
         steam.EndSizeMultiplier = 2f;
         steam.StartColor = Color.White.WithAlpha(0.55f);
         steam.SortingOrder = GameplayFigure.ClipOrder + 1;
+        table.SteamPar = steam;
     }
 
     private static void Sounds(WorkingObj table, GameObject owner)
