@@ -9,9 +9,22 @@ using Quillbrook.Game.Styling;
 namespace Quillbrook.Game.Tests.Scenes;
 
 /// <summary>Opens the real gameplay scene and plays it with taps at the places the player would tap.</summary>
-public abstract class GameplaySceneTestBase : GameTestBase
+public abstract class GameplaySceneTestBase : GameTestBase, IDisposable
 {
     protected GameplaySceneTestBase() => MainControllerObj.instance = null;
+
+    /// <summary>
+    /// A scene left with a popup open keeps its dimmer's hold on the tools; the scene's singletons
+    /// must not outlive the test and hold the tools of the next test's stage.
+    /// </summary>
+    public void Dispose()
+    {
+        MainPanelObj.instance = null;
+        MainControllerObj.instance = null;
+        WorkingObj.instance = null;
+        ReadyCharObj.instance = null;
+        GC.SuppressFinalize(this);
+    }
 
     protected MainControllerObj Controller => MainControllerObj.instance!;
 

@@ -115,6 +115,22 @@ public class GameplayWorkstationTests : GameplaySceneTestBase
         Assert.True(Table.AllGrids[(int)items[1]].ActiveSelf);
     }
 
+    [Fact]
+    public void APlacedClipSitsOnTheCrownAtTheFiguresSize()
+    {
+        OpenGameplay(0);
+        var figure = Table.LeftTHair!.Transform.Parent!;
+        var topHair = Table.LeftTHair.Transform.GetChild(0).GetChild(0).GetComponent<BoxCollider2D>()!;
+        Table.ClipClick(0);
+
+        var clip = Table.obj!;
+        Assert.NotNull(clip.GetComponent<ClipDrag>());
+        Assert.Equal(figure.LossyScale.X, clip.Transform.LossyScale.X, 3);
+        var crown = Table.LeftTHair.Transform.Position;
+        Assert.InRange(clip.Transform.Position.Y, crown.Y - topHair.Size.Y / 2f, crown.Y + topHair.Size.Y / 2f);
+        Assert.InRange(clip.Transform.Position.X, crown.X - 2.5f, Table.RightTHair!.Transform.Position.X + 2.5f);
+    }
+
     private static int ChosenNumber(ACCESSORIES kind)
     {
         var game = GameManager.Instance;

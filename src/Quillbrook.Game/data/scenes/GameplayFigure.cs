@@ -20,6 +20,9 @@ internal static class GameplayFigure
         LensOrder = 9, LashOrder = 10, MidHairOrder = 12, TopHairOrder = 14, WigShadeOrder = 16, WigOrder = 17,
         HairBandOrder = 18, ClipOrder = 20;
 
+    /// <summary>How far above the frame's centre the clips' space lies, in design pixels: over the crown.</summary>
+    private const float ClipsAboveCentre = 420f;
+
     /// <summary>Top, middle and back locks by row; the shade of each is drawn one above its hair.</summary>
     private static readonly int[] RowSortingOrder = [TopHairOrder, MidHairOrder, BackHairOrder];
 
@@ -40,7 +43,10 @@ internal static class GameplayFigure
         var locks = Enumerable.Range(0, HairLocks.Count).Select(i => Lock(figure, i, texture, touchable)).ToArray();
         var eyeShadowClosed = Item(figure, "EyeshadowcloseEyeObj", FigureLayout.Eyes, MakeUpOrder);
         eyeShadowClosed.GameObject.SetActive(false);
+        // The table places clips in design pixels around this point on the crown.
         var clips = new GameObject("ClipParent", figure).Transform;
+        clips.LocalPosition = Units(new Vector2(0f, ClipsAboveCentre));
+        clips.LocalScale = new Vector3(1f / SceneKit.PixelsPerUnit, 1f / SceneKit.PixelsPerUnit, 1f);
         return new FigureParts
         {
             Bodies = Enumerable.Range(0, FigureArt.Bodies.Count).Select(i => Body(figure, i)).ToArray(),

@@ -153,6 +153,8 @@ internal static class GameplayWorkstation
     {
         var clip = SceneKit.WorldSprite(root, "HaiClipPrefab", null, Vector3.Zero, GameplayFigure.ClipOrder);
         clip.GameObject.AddComponent<BoxCollider2D>().Size = new Vector2(FigureLayout.HairClipSize, FigureLayout.HairClipSize) / SceneKit.PixelsPerUnit;
+        // Its copies go into the clips' pixel space; this scale brings them back to the figure's size.
+        clip.Transform.LocalScale = new Vector3(SceneKit.PixelsPerUnit, SceneKit.PixelsPerUnit, 1f);
         clip.GameObject.SetActive(false);
         return clip.GameObject;
     }
