@@ -18,6 +18,8 @@ public abstract class WorkstationTestBase : GameTestBase
         WorkingObj.instance = null;
         ReadyCharObj.instance = null;
         MainControllerObj.instance = null;
+        // An earlier scene's dimmer, left shown, would hold every dragged tool still.
+        MainPanelObj.instance = null;
         SoundManagerObj.instance = null;
         LevelManager.Host = null;
         Device.Vibration = Vibration;
