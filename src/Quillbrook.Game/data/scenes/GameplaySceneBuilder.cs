@@ -28,7 +28,7 @@ public static class GameplaySceneBuilder
         var background = GameplayRoom.Build(scene, controller);
         controller.BgPanel = background;
         manager.BgPanel = background;
-        GameplayClient.Build(scene, manager);
+        var figure = GameplayClient.Build(scene, manager);
         GameplayToolbench.Build(scene, manager);
         manager.FinalPar = GameplayEffects.FinishConfetti(scene);
         GameplaySounds.BuildManager(scene, GameplayEffects.Bursts(scene, GameplayClient.HeadCentre));
@@ -37,6 +37,7 @@ public static class GameplaySceneBuilder
         GameplayHud.Build(canvas, controller, manager);
         GameplayLevelButtons.Build(canvas, manager);
         GameplayReference.Build(canvas, manager);
+        GameplayWorkstation.Build(scene, manager, figure, canvas);
         GameplayPopups.Build(scene, canvas, controller, manager);
     }
 }

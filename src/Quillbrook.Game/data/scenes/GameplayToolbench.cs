@@ -21,6 +21,7 @@ internal static class GameplayToolbench
     /// <summary>The tray's centre on the canvas; the tool in hand waits here.</summary>
     public static readonly Vector2 TrayCentre = new(0f, -740f);
 
+    // The order the hair work gives a waiting tool; a held one is drawn over the whole figure.
     private const int ToolOrder = 10;
     private const int HintOrder = 12;
     private const string TouchTag = "ToolCol";
