@@ -21,7 +21,7 @@ public static class SplashSceneBuilder
         SceneKit.FullScreenImage(canvas, "Background", SplashArt.Background);
 
         var plate = SceneKit.Image(canvas, "TitlePlate", SplashArt.TitlePlate, new Vector2(0, 420));
-        var title = SceneKit.Text(plate.Transform, "Title", Title, 96, SceneColors.Plum, new Vector2(760, 190), new Vector2(0, -32));
+        var title = SceneKit.Text(plate.Transform, "Title", Title, 84, SceneColors.Plum, new Vector2(780, 190), new Vector2(0, -32));
 
         var frame = SceneKit.Image(canvas, "BarFrame", SplashArt.BarFrame, new Vector2(0, -640));
         var fill = SceneKit.Image(frame.Transform, "FillBar", SplashArt.BarFill);
