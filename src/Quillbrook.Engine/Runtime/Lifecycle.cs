@@ -52,8 +52,10 @@ internal sealed class Lifecycle(GameEngine engine)
         foreach (var child in go.Transform.Children) CollectActive(child.GameObject, into);
     }
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, int> ExecutionOrders = new();
+
     private static int ExecutionOrderOf(Component c) =>
-        c.GetType().GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
+        ExecutionOrders.GetOrAdd(c.GetType(), static t => t.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0);
 
     public void ComponentAdded(Component c) => Refresh(c);
 
