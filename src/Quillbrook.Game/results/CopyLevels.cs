@@ -63,23 +63,12 @@ public static class CopyLevels
         return config;
     }
 
-    private static CharacterDefaultState Dyed(CharacterDefaultState state, Color hair) => new()
+    private static CharacterDefaultState Dyed(CharacterDefaultState state, Color hair)
     {
-        hairType = state.hairType.Select(Copy).ToList(),
-        dressNumber = state.dressNumber,
-        neckLaceNumber = state.neckLaceNumber,
-        earingNumber = state.earingNumber,
-        eyeLenseNumber = state.eyeLenseNumber,
-        eyeLashNumber = state.eyeLashNumber,
-        eyeBrowNumber = state.eyeBrowNumber,
-        eyeShadowNumber = state.eyeShadowNumber,
-        lipstickNumber = state.lipstickNumber,
-        blushNumber = state.blushNumber,
-        HBandNumber = state.HBandNumber,
-        HClipNumber = state.HClipNumber,
-        wigNumber = state.wigNumber,
-        HairColor = hair,
-    };
+        var dyed = new CharacterDefaultState { hairType = state.hairType.Select(Copy).ToList(), HairColor = hair };
+        foreach (var field in ItemNumberField.All) field.Set(dyed, field.Get(state));
+        return dyed;
+    }
 
     private static HairConfig Copy(HairConfig row) => new() { hairType = row.hairType, hairLength = row.hairLength };
 }

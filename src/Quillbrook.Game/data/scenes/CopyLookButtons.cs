@@ -12,7 +12,7 @@ namespace Quillbrook.Game.Data.Scenes;
 /// <summary>
 /// The looks of copy mode on a sideways, page-snapping scroll view: four cards to a page, two by
 /// two. A card is a button named after its unlock key ("CopyLook" and its number): child 0 its
-/// number badge, child 1 the look's portrait, then its padlock and its row of stars.
+/// row of stars, child 1 the look's portrait, then its padlock and its number badge.
 /// </summary>
 internal static class CopyLookButtons
 {
@@ -66,16 +66,16 @@ internal static class CopyLookButtons
         var wobble = face.GameObject.AddComponent<JellyWobble>();
         wobble.Enabled = false;
 
-        Number(rect, look);
+        Stars(rect);
         CopyLookPortrait.Build(rect, PortraitSize, CopyLooks.All[look], table, target, hair).RectTransform!.AnchoredPosition = new Vector2(0f, 22f);
         SceneKit.Picture(rect, CopyModeObj.LockName, UiKit.LockBadge, new Vector2(0f, 22f), new Vector2(130f, 130f));
-        Stars(rect);
+        Number(rect, look);
         return face.GameObject;
     }
 
     private static void Number(Transform card, int look)
     {
-        var badge = SceneKit.Picture(card, "Number", UiKit.Button(ButtonColor.Pink, ButtonShape.Round), new Vector2(-CardSize.X / 2f + 52f, CardSize.Y / 2f - 52f), new Vector2(86f, 86f));
+        var badge = SceneKit.Picture(card, "Number", UiKit.Button(ButtonColor.Pink, ButtonShape.Round), new Vector2(-CardSize.X / 2f + 44f, CardSize.Y / 2f - 44f), new Vector2(86f, 86f));
         var label = ButtonKit.Label(badge.Transform, (look + 1).ToString(CultureInfo.InvariantCulture), 42f, new Vector2(80f, 60f), SceneColors.Rim(ButtonColor.Pink));
         label.RectTransform!.AnchoredPosition = new Vector2(0f, 86f * UiKit.FaceLift);
     }
