@@ -66,8 +66,8 @@ public static class ChallengeModeSceneBuilder
         copy.ItemPanel = panel.GameObject;
         copy.ScrollObj = CopyLookButtons.Build(panel.Transform, new Vector2(0f, -62f), copy, copy.All_Colors);
 
-        copy.LeftBtn = Arrow(canvas, "LeftBtn", Icons.Back, -1f, copy.LeftBtn_Click);
-        copy.RightBtn = Arrow(canvas, "RightBtn", Icons.Next, 1f, copy.RightBtn_Click);
+        copy.LeftBtn = Arrow(panel.Transform, "LeftBtn", Icons.Back, -1f, copy.LeftBtn_Click);
+        copy.RightBtn = Arrow(panel.Transform, "RightBtn", Icons.Next, 1f, copy.RightBtn_Click);
         copy.RateUs_Obj = ChallengeModePanels.RateUs(canvas, copy);
 
         var dimmer = SceneKit.Stretched(canvas, "_MainPanel").GameObject.AddComponent<Image>();
@@ -84,10 +84,13 @@ public static class ChallengeModeSceneBuilder
         SceneKit.Text(plate.Transform, "Title", "Copy Looks", 80f, SceneColors.Plum, new Vector2(560f, 140f), new Vector2(0f, -24f));
     }
 
-    /// <summary>A page arrow at the panel's side (<paramref name="side"/> −1 left, 1 right), hidden until the list opens past its first page.</summary>
-    private static GameObject Arrow(Transform canvas, string name, Engine.Rendering.Sprite icon, float side, Action click)
+    /// <summary>
+    /// A page arrow on the panel's rim (<paramref name="side"/> −1 left, 1 right), so it goes when the
+    /// rate prompt takes the panel's place; hidden until the list opens past its first page.
+    /// </summary>
+    private static GameObject Arrow(Transform panel, string name, Engine.Rendering.Sprite icon, float side, Action click)
     {
-        var arrow = ButtonKit.Round(canvas, name, ButtonColor.Pink, icon, new Vector2(side * (PanelSize.X / 2f + 10f), PanelPosition.Y - 40f), 130f, click);
+        var arrow = ButtonKit.Round(panel, name, ButtonColor.Pink, icon, new Vector2(side * (PanelSize.X / 2f - 30f), -62f), 120f, click);
         arrow.GameObject.SetActive(false);
         return arrow.GameObject;
     }

@@ -17,7 +17,7 @@ namespace Quillbrook.Game.Data.Scenes;
 internal static class GameplayHintPanel
 {
     private static readonly Vector2 CardSize = new(640f, 560f);
-    private static readonly Vector2 WellSize = new(300f, 300f);
+    private static readonly Vector2 WellSize = new(270f, 270f);
 
     /// <summary>Builds the hidden hint card on <paramref name="canvas"/> and the copy game's start in <paramref name="scene"/>.</summary>
     public static void Build(Scene scene, Transform canvas, LevelManager manager)
@@ -28,13 +28,14 @@ internal static class GameplayHintPanel
         title.RectTransform!.AnchoredPosition = new Vector2(0f, CardSize.Y / 2f - 96f);
         var hint = card.GameObject.AddComponent<HintPanel>();
 
-        var well = SceneKit.Picture(card.Transform, "ShadeBtn2", UiKit.Button(ButtonColor.Mint, ButtonShape.Round), new Vector2(-80f, -50f), WellSize).Transform;
+        var well = SceneKit.Picture(card.Transform, "ShadeBtn2", UiKit.Button(ButtonColor.Mint, ButtonShape.Round), new Vector2(0f, 10f), WellSize).Transform;
         hint.Straight = Tool(well, "Straight", TOOLS.Straightner);
         hint.Curl = Tool(well, "Curl", TOOLS.Rod1);
         hint.Dry = Tool(well, "Dry", TOOLS.RodDryer);
         hint.Brush = Tool(well, "Brush", TOOLS.Brush);
         hint.Comb = Tool(well, "Comb", TOOLS.Comb);
-        SceneKit.Picture(well, "Hand", Icons.HandPointer, new Vector2(215f, -40f), new Vector2(150f, 150f)).Transform.LocalEulerAngles = new Vector3(0f, 0f, 20f);
+        SceneKit.Picture(well, "Hand", Icons.HandPointer, new Vector2(165f, -80f), new Vector2(140f, 140f));
+        SceneKit.Text(well, "Note", "Use this tool!", 50f, SceneColors.Ink, new Vector2(CardSize.X - 80f, 80f), new Vector2(0f, -190f));
         hint.ShadeBtn2 = well.GameObject;
 
         var lengthOnly = SceneKit.Rect(card.Transform, "LengthOnly", new Vector2(CardSize.X - 80f, 360f), new Vector2(0f, -50f));
