@@ -131,6 +131,7 @@ public class CopyGameTests : CopyModeTestBase
         Assert.False(CopyModeObj.IsCopyGame);
         Assert.Equal(6, GameManager.Instance.LevelUnlocked);
         Assert.Equal("Level 7", Manager.levelText!.Value);
+        Assert.Equal(35, Manager.levelData.Count);
         Assert.False(Engine.FindObjectOfType<HintPanel>(includeInactive: true)!.GameObject.ActiveSelf);
     }
 

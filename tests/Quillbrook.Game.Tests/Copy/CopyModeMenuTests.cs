@@ -114,6 +114,26 @@ public class CopyModeMenuTests : CopyModeTestBase
     }
 
     [Fact]
+    public void TheNewestLookWobblesAboutItsSizeUntilTheWobbleIsSwitchedOff()
+    {
+        OpenCopyMode(unlocked: 2);
+        var look = Look(1);
+        var wobble = look.GetComponent<JellyWobble>()!;
+        var scales = new List<float>();
+        for (var i = 0; i < 12; i++)
+        {
+            Run(0.05f);
+            scales.Add(look.Transform.LocalScale.X);
+        }
+        Assert.Contains(scales, x => x > 1.01f);
+        Assert.Contains(scales, x => x < 0.99f);
+        Assert.Equal(System.Numerics.Vector3.One, Look(0).Transform.LocalScale);
+
+        wobble.Enabled = false;
+        Assert.Equal(System.Numerics.Vector3.One, look.Transform.LocalScale);
+    }
+
+    [Fact]
     public void EachLookShowsTheStarsStoredForIt()
     {
         Prefs.SetInt("CopyPref2", 2);
