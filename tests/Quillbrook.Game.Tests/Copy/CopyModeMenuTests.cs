@@ -111,6 +111,8 @@ public class CopyModeMenuTests : CopyModeTestBase
         Press("left");
 
         Assert.Equal([2, 3, 3, 2, 1, 0, 0], pages);
+        Assert.False(Copy.LeftBtn!.GetComponent<Button>()!.Interactable);
+        Assert.True(Copy.RightBtn!.GetComponent<Button>()!.Interactable);
     }
 
     [Fact]

@@ -66,8 +66,12 @@ public static class ChallengeModeSceneBuilder
         copy.ItemPanel = panel.GameObject;
         copy.ScrollObj = CopyLookButtons.Build(panel.Transform, new Vector2(0f, -62f), copy, copy.All_Colors);
 
-        copy.LeftBtn = Arrow(panel.Transform, "LeftBtn", Icons.Back, -1f, copy.LeftBtn_Click);
-        copy.RightBtn = Arrow(panel.Transform, "RightBtn", Icons.Next, 1f, copy.RightBtn_Click);
+        var left = Arrow(panel.Transform, "LeftBtn", Icons.Back, -1f, copy.LeftBtn_Click);
+        var right = Arrow(panel.Transform, "RightBtn", Icons.Next, 1f, copy.RightBtn_Click);
+        copy.LeftBtn = left.GameObject;
+        copy.RightBtn = right.GameObject;
+        copy.ScrollObj.PreviousArrow = left;
+        copy.ScrollObj.NextArrow = right;
         copy.RateUs_Obj = ChallengeModePanels.RateUs(canvas, copy);
 
         var dimmer = SceneKit.Stretched(canvas, "_MainPanel").GameObject.AddComponent<Image>();
@@ -88,10 +92,10 @@ public static class ChallengeModeSceneBuilder
     /// A page arrow on the panel's rim (<paramref name="side"/> −1 left, 1 right), so it goes when the
     /// rate prompt takes the panel's place; hidden until the list opens past its first page.
     /// </summary>
-    private static GameObject Arrow(Transform panel, string name, Engine.Rendering.Sprite icon, float side, Action click)
+    private static Button Arrow(Transform panel, string name, Engine.Rendering.Sprite icon, float side, Action click)
     {
         var arrow = ButtonKit.Round(panel, name, ButtonColor.Pink, icon, new Vector2(side * (PanelSize.X / 2f - 30f), -62f), 120f, click);
         arrow.GameObject.SetActive(false);
-        return arrow.GameObject;
+        return arrow;
     }
 }
