@@ -25,6 +25,7 @@ public abstract class GameTestBase
         SoundManagerObj.instance = null;
         WorkingObj.instance = null;
         ReadyCharObj.instance = null;
+        Results.CopyModeObj.instance = null;
         Prefs.Store = new MemorySettingsStore();
         GameRandom.Seed(1234);
         Clock = new ManualWallClock(new DateTime(2024, 5, 6, 10, 0, 0, DateTimeKind.Local));

@@ -14,16 +14,20 @@ public sealed class SceneManager
     private readonly Dictionary<string, SceneDefinition> _definitions = new(StringComparer.Ordinal);
     private string? _pendingLoad;
     private SceneLoadOperation? _background;
+    private readonly Scene _startScene;
 
     internal SceneManager(GameEngine engine)
     {
         _engine = engine;
         Persistent = new Scene(engine, "DontDestroyOnLoad") { IsLive = true };
-        ActiveScene = new Scene(engine, "Empty") { IsLive = true };
+        ActiveScene = _startScene = new Scene(engine, "Empty") { IsLive = true };
     }
 
     /// <summary>The scene the game is showing.</summary>
     public Scene ActiveScene { get; private set; }
+
+    /// <summary>The name of the scene shown before the active one; null while the first scene is the active one.</summary>
+    public string? PreviousSceneName { get; private set; }
 
     /// <summary>Holds the objects that survive scene loads.</summary>
     public Scene Persistent { get; }
@@ -108,6 +112,7 @@ public sealed class SceneManager
         var old = ActiveScene;
         foreach (var root in old.Roots.ToArray()) _engine.DestroyImmediate(root);
         old.IsLive = false;
+        PreviousSceneName = old == _startScene ? null : old.Name;
         ActiveScene = next;
         Log.Info($"Scene \"{next.Name}\" opened");
         _engine.Lifecycle.ActivateScene(next);

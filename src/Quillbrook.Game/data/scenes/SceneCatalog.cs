@@ -9,5 +9,6 @@ public static class SceneCatalog
     {
         engine.Scenes.Register(SplashSceneBuilder.Definition);
         engine.Scenes.Register(GameplaySceneBuilder.Definition);
+        engine.Scenes.Register(ChallengeModeSceneBuilder.Definition);
     }
 }
