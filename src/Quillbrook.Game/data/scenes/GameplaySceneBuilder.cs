@@ -39,5 +39,6 @@ public static class GameplaySceneBuilder
         GameplayReference.Build(canvas, manager);
         GameplayWorkstation.Build(scene, manager, figure, canvas);
         GameplayPopups.Build(scene, canvas, controller, manager);
+        GameplayPhotoStudio.Build(scene, controller);
     }
 }
