@@ -88,7 +88,7 @@ internal static class GameplayPhotoPopup
     private static Text Gems(RectTransform card)
     {
         var gems = ButtonKit.Label(card, "+0", 58f, new Vector2(300f, 84f), SceneColors.Rim(ButtonColor.Pink));
-        gems.GameObject.Name = "GemsText";
+        gems.GameObject.Name = "LikeGems";
         gems.Alignment = Quillbrook.Engine.Rendering.TextAlignment.MiddleLeft;
         gems.RectTransform!.AnchoredPosition = new Vector2(60f, -272f);
         SceneKit.Picture(gems.Transform, "Gem", Icons.Gem, new Vector2(-200f, 0f), new Vector2(84f, 84f));
