@@ -23,6 +23,7 @@ internal static class GameplayProfilePopup
     private static readonly Vector2 GallerySize = new(820f, 1040f);
     private const float SlotSide = 244f;
     private const float SlotSpacing = 18f;
+    private const float ViewportInset = 10f;
 
     /// <summary>Builds the page, hidden, in <paramref name="layer"/>; its cross and the back key close it.</summary>
     public static GameObject Build(Transform layer, MainControllerObj controller, BackKeyCloser backKey)
@@ -57,12 +58,15 @@ internal static class GameplayProfilePopup
         var panel = SceneKit.Image(card, "Gallery", UiKit.ItemCell, new Vector2(0f, -200f), GallerySize);
         panel.Type = ImageType.Sliced;
         panel.Color = SceneColors.Backdrop;
-        panel.GameObject.AddComponent<RectMask2D>();
         var scroll = panel.GameObject.AddComponent<ScrollRect>();
         scroll.Horizontal = false;
+        // Slots are cut off a little inside the panel's rim, so the rim stays whole as they scroll by.
+        var viewport = SceneKit.Rect(panel.Transform, "Viewport", GallerySize - new Vector2(2f * ViewportInset, 2f * ViewportInset));
+        viewport.GameObject.AddComponent<RectMask2D>();
+        scroll.Viewport = viewport;
 
-        var content = ScrollGrid.Content(scroll, panel.Transform, "_Container", new Vector2(GallerySize.X, 0f), new Vector2(0.5f, 1f),
-            new Vector2(SlotSide, SlotSide), SlotSpacing, 3, new RectPadding(22, 22, 24, 24), TextAlignment.UpperCenter);
+        var content = ScrollGrid.Content(scroll, viewport, "_Container", new Vector2(GallerySize.X - 2f * ViewportInset, 0f), new Vector2(0.5f, 1f),
+            new Vector2(SlotSide, SlotSide), SlotSpacing, 3, new RectPadding(12, 12, 14, 14), TextAlignment.UpperCenter);
         profile._Container = content;
         profile.ContainerTop = Vector2.Zero;
 

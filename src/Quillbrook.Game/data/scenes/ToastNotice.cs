@@ -13,7 +13,7 @@ public sealed class ToastNotice : Behaviour
     /// <summary>The ribbon's anchored height below the screen, where it rises from and sinks to.</summary>
     public const float AwayY = -1100f;
     /// <summary>The ribbon's anchored height while it shows.</summary>
-    public const float ShownY = -700f;
+    public const float ShownY = -790f;
     /// <summary>How long a notice stays readable.</summary>
     public const float ShownSeconds = 3.5f;
 
