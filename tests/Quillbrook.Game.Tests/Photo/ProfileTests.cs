@@ -1,3 +1,5 @@
+using Quillbrook.Engine.Rendering;
+using Quillbrook.Engine.Ui;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
 using Quillbrook.Game.Results;
@@ -98,5 +100,24 @@ public class ProfileTests : PhotoTestBase
         Controller.ProfileClick();
         Run(1.5f);
         Assert.True(ShowsPhoto(0));
+    }
+
+    [Fact]
+    public void ShownAgainTheGalleryKeepsThePicturesOfUnchangedFilesAndTakesChangedOnes()
+    {
+        Data.WriteAllBytes(LevelPhotos.PathOf(0), TestPng.Solid(64, 64, 1, 2, 3));
+        Data.WriteAllBytes(LevelPhotos.PathOf(1), TestPng.Solid(64, 64, 4, 5, 6));
+        OpenGameplay();
+        OpenProfile();
+        Sprite? Shown(int level) => Slot("Photo", level).GetComponent<Image>()!.Sprite;
+        var (first, second) = (Shown(0), Shown(1));
+        Tap(Controller.ProfileScreenPop!.Transform.Find("CloseBtn")!.GameObject);
+        Run(1f);
+
+        Data.WriteAllBytes(LevelPhotos.PathOf(1), TestPng.Solid(64, 64, 7, 8, 9));
+        OpenProfile();
+        Assert.Same(first, Shown(0));
+        Assert.NotSame(second, Shown(1));
+        Assert.Equal(TestPng.Solid(64, 64, 7, 8, 9), Shown(1)!.Texture.Png);
     }
 }

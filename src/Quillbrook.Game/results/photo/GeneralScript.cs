@@ -14,12 +14,16 @@ namespace Quillbrook.Game.Results;
 /// to the share sheet. <see cref="SendExceptionEmail"/> is where the ad and menu code reports the
 /// failures it caught; it keeps nothing. The first one created serves everyone through <see cref="_instance"/>.
 /// </summary>
-public sealed class GeneralScript : Behaviour, IImageSharing, ILogSink
+public sealed class GeneralScript : Behaviour, IImageSharing
 {
     /// <summary>The folder share captures are written to.</summary>
     public const string CaptureFolder = "Quillbrook";
     /// <summary>How a share capture's name begins; the date stamp follows.</summary>
     public const string CapturePrefix = "TempImages";
+
+    /// <summary>The one listener of the process: it holds no component, so a finished scene is not kept alive by the log.</summary>
+    private static readonly LogListener Listener = new(HandleException);
+    private static bool _listening;
 
     /// <summary>The first sharing component created; a later one does not replace it.</summary>
     public static GeneralScript? _instance;
@@ -50,7 +54,6 @@ public sealed class GeneralScript : Behaviour, IImageSharing, ILogSink
 
     protected override void OnDestroy()
     {
-        if (isExceptionHandlingSetup) Log.RemoveSink(this);
         if (_instance == this) _instance = null;
     }
 
@@ -149,14 +152,13 @@ public sealed class GeneralScript : Behaviour, IImageSharing, ILogSink
     public void SetupExceptionHandling()
     {
         if (isExceptionHandlingSetup) return;
-        Log.AddSink(this);
+        if (!_listening) Log.AddSink(Listener);
+        _listening = true;
         isExceptionHandlingSetup = true;
     }
 
     /// <summary>Hears one log line; nothing is done with it.</summary>
-    public void HandleException(string condition, string stackTrace, LogLevel type)
+    public static void HandleException(string condition, string stackTrace, LogLevel type)
     {
     }
-
-    void ILogSink.Write(LogLevel level, string message) => HandleException(message, "", level);
 }

@@ -22,20 +22,36 @@ public static class LevelPhotos
     /// <summary>The data path of level <paramref name="level"/>'s photo.</summary>
     public static string PathOf(int level) => Folder + "/Img" + level.ToString(CultureInfo.InvariantCulture) + ".png";
 
-    /// <summary>The photo at <paramref name="relativePath"/> as a picture with its pivot in the middle, or null when there is none to show.</summary>
+    /// <summary>The last picture made from each photo file, by full path, with the bytes it was made from.</summary>
+    private static readonly Dictionary<string, (byte[] Bytes, Sprite? Picture)> Made = [];
+
+    /// <summary>
+    /// The photo at <paramref name="relativePath"/> as a picture with its pivot in the middle, or null
+    /// when there is none to show. A file that has not changed since it was last read gives the same
+    /// picture again, so showing the gallery again does not decode every photo again.
+    /// </summary>
     public static Sprite? Load(DataFolder data, string relativePath)
     {
+        var path = data.FullPath(relativePath);
+        if (!File.Exists(path)) return null;
         byte[] bytes;
         try
         {
-            if (!data.Exists(relativePath)) return null;
-            bytes = data.ReadAllBytes(relativePath);
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The photo {relativePath} could not be read and is not shown: {e.Message}");
             return null;
         }
+        if (Made.TryGetValue(path, out var made) && made.Bytes.AsSpan().SequenceEqual(bytes)) return made.Picture;
+        var picture = Picture(relativePath, bytes);
+        Made[path] = (bytes, picture);
+        return picture;
+    }
+
+    private static Sprite? Picture(string relativePath, byte[] bytes)
+    {
         if (!PngFile.TryMeasure(bytes, out var width, out var height, out var problem))
         {
             Log.Warning($"The photo {relativePath} is not shown: {problem}");
