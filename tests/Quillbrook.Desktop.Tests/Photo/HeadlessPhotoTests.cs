@@ -16,7 +16,10 @@ public sealed class HeadlessPhotoTests : IDisposable
 
     public void Dispose()
     {
+        // The program plugs these in for the whole process; later tests start without them.
         AppServices.Data = null;
+        AppServices.ShareSheet = null;
+        AppServices.Toast = new LogToast();
         _folder.Dispose();
     }
 
@@ -57,5 +60,16 @@ public sealed class HeadlessPhotoTests : IDisposable
         Assert.True(DistinctColours(photo, 156, 100, 356, 400) > 300);
         Assert.True(MainControllerObj.instance!.CapturePop!.ActiveSelf);
         Assert.True(File.Exists(_folder["screen.png"]));
+    }
+
+    [Fact]
+    public void The_program_keeps_photos_in_the_data_folder_and_shared_pictures_in_its_pictures_folder_when_one_is_given()
+    {
+        var data = _folder["data"];
+        Assert.Equal(ExitCodes.Clean, Program.Main(["--headless", "--frames", "2", "--data-dir", data, "--mute"]));
+
+        Assert.Equal(Path.GetFullPath(data), AppServices.Data!.Root);
+        var sheet = Assert.IsType<PicturesShareSheet>(AppServices.ShareSheet);
+        Assert.Equal(Path.Combine(Path.GetFullPath(data), "Pictures", PicturesShareSheet.FolderName), sheet.Folder);
     }
 }
