@@ -109,5 +109,23 @@ public class LevelPhotoTests : PhotoTestBase
         Assert.Equal(line.StartWidth * figure.Transform.LossyScale.X / tableFigure.LossyScale.X, lineCopy.StartWidth, 4);
     }
 
+    [Fact]
+    public void ThePhotoCameraSeesTheFinishedLookFromTheTopOfItsHairToItsWaistAndNothingOfTheSalon()
+    {
+        OpenGameplay();
+        var camera = Controller.ShotCam!.GetComponent<Camera>()!;
+        camera.TargetTexture = new RenderTarget(512, 512);
+        var view = camera.ViewRect;
+        var figure = ReadyCharObj.instance!.Transform;
+        Vector2 FramePoint(float x, float y) =>
+            new Vector2(figure.Position.X, figure.Position.Y) + new Vector2(x - 500f, 700f - y) * figure.LocalScale.Y / 100f;
+
+        Assert.True(view.Contains(FramePoint(500f, 60f)), "the top of the hair");
+        Assert.True(view.Contains(FramePoint(500f, 1180f)), "the waist");
+        Assert.True(view.Contains(FramePoint(60f, 700f)) && view.Contains(FramePoint(940f, 700f)), "both shoulders");
+        var salon = Engine.MainCamera!.ViewRect;
+        Assert.True(view.XMin > salon.XMax || view.XMax < salon.XMin);
+    }
+
     private static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 }

@@ -21,7 +21,6 @@ public abstract class PhotoTestBase : GameplaySceneTestBase, IDisposable
         AppServices.Data = Data;
         AppServices.ShareSheet = Sheet;
         AppServices.Toast = Sheet;
-        GeneralScript._instance = null;
         Engine.Renderer = Readback;
     }
 
