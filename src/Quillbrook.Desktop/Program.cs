@@ -1,7 +1,10 @@
 using Quillbrook.Desktop.Hosting;
 using Quillbrook.Desktop.Options;
 using Quillbrook.Engine.Diagnostics;
+using Quillbrook.Engine.Platform;
 using Quillbrook.Engine.Storage;
+using Quillbrook.Game.Data.Scenes;
+using Quillbrook.Game.Platform;
 using Quillbrook.Game.Flow;
 using Quillbrook.Engine.Runtime;
 
@@ -57,6 +60,19 @@ public static class Program
         host.Run(h => Boot(h, settings));
     }
 
+    /// <summary>
+    /// Photos and share captures go in the data folder; shared pictures go to the user's pictures
+    /// folder, or to "Pictures" in the data folder given with --data-dir, so test runs stay in theirs.
+    /// </summary>
+    private static void PlugInPhotoServices(GameHost host)
+    {
+        var toast = new ScreenToast(host.Engine);
+        AppServices.Toast = toast;
+        AppServices.Data = new DataFolder(host.DataRoot);
+        var pictures = host.Options.DataDirectory is { } dataDir ? Path.Combine(dataDir, "Pictures") : PicturesShareSheet.UserPicturesFolder();
+        AppServices.ShareSheet = new PicturesShareSheet(pictures, toast);
+    }
+
     /// <summary>Connects the platform to the engine and starts the game.</summary>
     private static void Boot(GameHost host, FileSettingsStore settings)
     {
@@ -67,6 +83,7 @@ public static class Program
             window.PointerSampled += p => engine.Input.SetPointer(p.Position, p.Down);
             window.BackPressed += engine.Input.PressBack;
         }
+        PlugInPhotoServices(host);
         GameBoot.Start(engine, settings);
     }
 }

@@ -4,6 +4,7 @@ using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Storage;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
+using Quillbrook.Game.Results;
 using Quillbrook.Game.Styling;
 
 namespace Quillbrook.Game.Tests;
@@ -26,6 +27,7 @@ public abstract class GameTestBase
         WorkingObj.instance = null;
         ReadyCharObj.instance = null;
         Results.CopyModeObj.instance = null;
+        GeneralScript._instance = null;
         Prefs.Store = new MemorySettingsStore();
         GameRandom.Seed(1234);
         Clock = new ManualWallClock(new DateTime(2024, 5, 6, 10, 0, 0, DateTimeKind.Local));

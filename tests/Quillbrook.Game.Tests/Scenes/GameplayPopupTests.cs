@@ -5,9 +5,10 @@ namespace Quillbrook.Game.Tests.Scenes;
 
 public class GameplayPopupTests : GameplaySceneTestBase
 {
+    // The photo popup is left out: it is not closed but leads on to the dress progress (see the photo popup tests).
     public static TheoryData<string> Popups => new(
         nameof(MainControllerObj.SettingsPop), nameof(MainControllerObj.OrderCompPop), nameof(MainControllerObj.ProfileScreenPop),
-        nameof(MainControllerObj.UnlockPop), nameof(MainControllerObj.CapturePop), nameof(MainControllerObj.GiftPanel),
+        nameof(MainControllerObj.UnlockPop), nameof(MainControllerObj.GiftPanel),
         nameof(MainControllerObj.DressPop), nameof(MainControllerObj.LevelCompPop), nameof(MainControllerObj.RateUsPop),
         nameof(MainControllerObj.DecorPop));
 

@@ -36,20 +36,8 @@ internal static class GameplayItemGrids
         var scroll = panel.GameObject.AddComponent<ScrollRect>();
         scroll.Vertical = false;
 
-        var content = SceneKit.Rect(panel.Transform, "Content", new Vector2(0f, GridSize.Y));
-        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0f, 0.5f);
-        content.AnchoredPosition = Vector2.Zero;
-        var layout = content.GameObject.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(CellSize, CellSize);
-        layout.Spacing = new Vector2(CellSpacing, CellSpacing);
-        layout.Constraint = GridConstraint.FixedRowCount;
-        layout.ConstraintCount = 2;
-        layout.Padding = new RectPadding(24, 24, 17, 17);
-        layout.ChildAlignment = TextAlignment.MiddleLeft;
-        var fit = content.GameObject.AddComponent<ContentSizeFitter>();
-        fit.HorizontalFit = FitMode.PreferredSize;
-        fit.VerticalFit = FitMode.Unconstrained;
-        scroll.Content = content;
+        var content = ScrollGrid.Content(scroll, panel.Transform, "Content", new Vector2(0f, GridSize.Y), new Vector2(0f, 0.5f),
+            new Vector2(CellSize, CellSize), CellSpacing, 2, new RectPadding(24, 24, 17, 17), TextAlignment.MiddleLeft);
 
         var entries = ItemArt.Count(kind);
         for (var i = 0; i < entries; i++) Cell(content, $"Item{i}", ItemArt.Icon(kind, i), i, click);

@@ -47,9 +47,9 @@ internal static class GameplayPopups
         }
 
         controller.OrderCompPop = Sheet("OrderCompPop", "Order done");
-        controller.ProfileScreenPop = Sheet("ProfileScreenPop", "Profile");
+        controller.ProfileScreenPop = GameplayProfilePopup.Build(layer, controller, backKey);
         controller.UnlockPop = Sheet("UnlockPop", "Unlock");
-        controller.CapturePop = Sheet("CapturePop", "Photo");
+        controller.CapturePop = GameplayPhotoPopup.Build(layer, controller, backKey);
         controller.GiftPanel = Sheet("GiftPanel", "Gift");
         controller.DressPop = Sheet("DressPop", "Dress");
         controller.LevelCompPop = Sheet("LevelCompPop", "Results");

@@ -40,5 +40,6 @@ public static class GameplaySceneBuilder
         GameplayWorkstation.Build(scene, manager, figure, canvas);
         GameplayPopups.Build(scene, canvas, controller, manager);
         GameplayHintPanel.Build(scene, canvas, manager);
+        GameplayPhotoStudio.Build(scene, controller);
     }
 }
