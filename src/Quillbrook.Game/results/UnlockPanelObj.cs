@@ -64,6 +64,8 @@ public sealed class UnlockPanelObj : Behaviour
     public int num;
     /// <summary>The tick of the roaming highlight.</summary>
     public AudioSource? TSound;
+    /// <summary>The jewellery's scrolling window; it scrolls to the piece won.</summary>
+    public ScrollRect? JewelleryList;
 
     private bool _drawing;
 
@@ -154,6 +156,7 @@ public sealed class UnlockPanelObj : Behaviour
             PointAt(AllLockedImgs[num]);
             yield return new WaitForSeconds(0.1f);
         }
+        ScrollTo(AllLockedImgs[num]);
         LockIndi?.GameObject.SetActive(false);
         yield return new WaitForSeconds(0.2f);
         JewleryRandBtn?.GameObject.SetActive(true);
@@ -199,6 +202,14 @@ public sealed class UnlockPanelObj : Behaviour
     private void PointAt(GameObject? cell)
     {
         if (LockIndi != null && cell?.Transform.Parent is { } slot) LockIndi.LocalPosition = slot.LocalPosition;
+    }
+
+    /// <summary>Scrolls the jewellery list so the slot of <paramref name="cell"/> is in the middle of the window, as far as the list goes.</summary>
+    private void ScrollTo(GameObject cell)
+    {
+        if (JewelleryList?.Viewport is not { } window || cell.Transform.Parent is not RectTransform slot) return;
+        var fromTop = -slot.AnchoredPosition.Y - window.SizeDelta.Y / 2f;
+        JewelleryList.ScrollPosition = new Vector2(0f, Math.Clamp(fromTop, 0f, JewelleryList.MaxScroll.Y));
     }
 
     private IEnumerable<(GameObject[] Cells, Button[] Buttons)> Jewellery() =>

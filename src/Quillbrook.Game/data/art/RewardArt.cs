@@ -53,8 +53,19 @@ public static class RewardArt
             Ornaments.Sparkle(240, 250, 11, Palette.Pink.Base));
     });
 
+    /// <summary>A heap of pink gems under sparkles, 400 × 400: a gem prize.</summary>
+    public static Sprite GemPile { get; } = LazyArt.Sprite("RewardGemPile", 400, 400, c =>
+    {
+        var gem = Palette.Gem;
+        c.Add(Svg.Ellipse(200, 352, 160, 24, Paint.Shadow(0.16)),
+            Ornaments.Gem(c, 112, 290, 150, gem), Ornaments.Gem(c, 288, 290, 150, gem),
+            Ornaments.Gem(c, 200, 262, 170, gem), Ornaments.Gem(c, 200, 140, 200, gem),
+            Ornaments.Sparkle(330, 90, 26, Palette.Gold.Light), Ornaments.Sparkle(70, 150, 20, Palette.White),
+            Ornaments.Sparkle(350, 230, 14, Palette.White), Ornaments.Sparkle(96, 60, 12, Palette.Gold.Base));
+    });
+
     /// <summary>Every sprite of the rewards.</summary>
-    public static IEnumerable<Sprite> All => _bodies.Concat(_lids).Concat([PickRing, DressForm]);
+    public static IEnumerable<Sprite> All => _bodies.Concat(_lids).Concat([PickRing, DressForm, GemPile]);
 
     private static Sprite Body(int box) => LazyArt.Sprite($"RewardGiftBody{box + 1}", 300, 240, c =>
     {

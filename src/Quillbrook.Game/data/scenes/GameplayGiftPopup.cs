@@ -15,7 +15,7 @@ namespace Quillbrook.Game.Data.Scenes;
 /// </summary>
 internal static class GameplayGiftPopup
 {
-    private static readonly Vector2 CardSize = new(880f, 1040f);
+    private static readonly Vector2 CardSize = new(880f, 1100f);
     private static readonly Vector2 PrizeAt = new(0f, 110f);
     private const int Hearts = GiftPop.GemsBelow - 1;
     private const float BigBox = 1.6f;
@@ -53,8 +53,8 @@ internal static class GameplayGiftPopup
     private static void BoxSheet(RectTransform root, GiftPop gift)
     {
         var card = PopupKit.Card(root, "Moveable_Bg", "Pick a gift!", CardSize, new Vector2(0f, GiftPop.AwayY), close: null);
-        RewardKit.Caption(card, "Hint", "One of them hides a surprise", 40f, new Vector2(760f, 60f), new Vector2(0f, 300f));
-        Vector2[] places = [new(-200f, 60f), new(200f, 60f), new(-200f, -300f), new(200f, -300f)];
+        RewardKit.Caption(card, "Hint", "Every box hides a surprise!", 40f, new Vector2(760f, 60f), new Vector2(0f, 330f));
+        Vector2[] places = [new(-200f, 90f), new(200f, 90f), new(-200f, -270f), new(200f, -270f)];
         gift.AllGifts_box = [.. places.Select((place, i) => ClosedBox(card, gift, i, place))];
         gift.Moveable_Bg = card;
     }
@@ -93,9 +93,9 @@ internal static class GameplayGiftPopup
 
         gift._GiftClicked = [.. Enumerable.Range(0, RewardArt.GiftBoxCount).Select(i => OpenedBox(stage, i))];
 
-        var item = SceneKit.Picture(stage, "BottelObj", UiKit.ItemCell, PrizeAt, new Vector2(400f, 400f));
+        var item = SceneKit.Picture(stage, "BottelObj", UiKit.ItemCell, PrizeAt, new Vector2(340f, 340f));
         gift.BottelObj = Prize(item.GameObject);
-        var gems = SceneKit.Picture(stage, "CashObj", Icons.GemStack, PrizeAt, new Vector2(400f, 400f));
+        var gems = SceneKit.Picture(stage, "CashObj", RewardArt.GemPile, PrizeAt, new Vector2(400f, 400f));
         gift.CashText = ButtonKit.Label(gems.Transform, "x25", 110f, new Vector2(420f, 150f), SceneColors.Rim(ButtonColor.Pink));
         gift.CashText.GameObject.Name = "CashText";
         gift.CashText.RectTransform!.AnchoredPosition = new Vector2(0f, -230f);

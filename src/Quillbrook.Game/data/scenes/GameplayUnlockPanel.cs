@@ -66,7 +66,7 @@ internal static class GameplayUnlockPanel
     }
 
     /// <summary>A page: its chosen tab, and a list (dropped in to <paramref name="restY"/>) seen through a scrolling window.</summary>
-    private static (RectTransform Page, RectTransform Container, RectTransform Content) Page(RectTransform card, string name, string tab, float tabX, float restY, float contentHeight)
+    private static (RectTransform Page, RectTransform Container, ScrollRect List) Page(RectTransform card, string name, string tab, float tabX, float restY, float contentHeight)
     {
         var page = SceneKit.Rect(card, name, CardSize);
         Tab(page, "ChosenTab", tab, tabX, active: true, onClick: null);
@@ -81,7 +81,8 @@ internal static class GameplayUnlockPanel
         content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1f);
         content.AnchoredPosition = Vector2.Zero;
         scroll.Content = content;
-        return (page, container, content);
+        scroll.Viewport = window.RectTransform;
+        return (page, container, scroll);
     }
 
     private static GameObject DressPage(RectTransform card, UnlockPanelObj panel)
@@ -89,14 +90,15 @@ internal static class GameplayUnlockPanel
         var keys = GameplayItemLocks.Table;
         var dresses = Enumerable.Range(GameplayItemLocks.FirstWardrobeDress, ItemArt.DressPictures.Count - GameplayItemLocks.FirstWardrobeDress).ToArray();
         var rows = (dresses.Length + 2) / 3;
-        var (page, container, content) = Page(card, "Dresses_Block", "Dresses", -TabX, -243.3501f, rows * (DressSlot.Y + Gap) + Gap);
+        var (page, container, list) = Page(card, "Dresses_Block", "Dresses", -TabX, -243.3501f, rows * (DressSlot.Y + Gap) + Gap);
+        var content = list.Content!;
         panel.Dress_Container = container;
         var cells = new List<Image>();
         var buttons = new List<Button>();
         for (var n = 0; n < dresses.Length; n++)
         {
             var place = new Vector2((n % 3 - 1) * (DressSlot.X + Gap), -Gap - (n / 3) * (DressSlot.Y + Gap) - DressSlot.Y / 2f);
-            var slot = SceneKit.Picture(content, $"DressSlot{n}", UiKit.ItemCell, place, DressSlot);
+            var slot = FromTop(SceneKit.Picture(content, $"DressSlot{n}", UiKit.ItemCell, place, DressSlot));
             slot.Type = ImageType.Sliced;
             var picture = ItemArt.DressPicture(dresses[n]);
             var cell = SceneKit.Picture(slot.Transform, keys.KeyOf(ACCESSORIES.Dress, dresses[n])!, picture, Vector2.Zero, new Vector2(228f, 285f));
@@ -117,21 +119,23 @@ internal static class GameplayUnlockPanel
         const int perRow = 5;
         const float headingHeight = 80f;
         var height = sections.Sum(s => headingHeight + (ItemArt.Count(s.Kind) + perRow - 1) / perRow * (JewelSlot + Gap)) + Gap;
-        var (page, container, content) = Page(card, "Jewlery_Block", "Jewellery", TabX, -432.3517f, height);
+        var (page, container, list) = Page(card, "Jewlery_Block", "Jewellery", TabX, -432.3517f, height);
         panel.Jewlery_Container = container;
+        panel.JewelleryList = list;
+        var content = list.Content!;
 
         var y = -Gap;
         var lists = new List<(GameObject[] Cells, Button[] Buttons)>();
         foreach (var (kind, heading) in sections)
         {
-            RewardKit.Caption(content, heading + "Heading", heading, 46f, new Vector2(600f, 70f), new Vector2(0f, y - headingHeight / 2f + 10f));
+            FromTop(RewardKit.Caption(content, heading + "Heading", heading, 46f, new Vector2(600f, 70f), new Vector2(0f, y - headingHeight / 2f + 10f)));
             y -= headingHeight;
             var cells = new List<GameObject>();
             var buttons = new List<Button>();
             for (var i = 0; i < ItemArt.Count(kind); i++)
             {
                 var place = new Vector2((i % perRow - (perRow - 1) / 2f) * (JewelSlot + Gap), y - (i / perRow) * (JewelSlot + Gap) - JewelSlot / 2f);
-                var slot = SceneKit.Picture(content, $"{kind}Slot{i}", UiKit.ItemCell, place, new Vector2(JewelSlot, JewelSlot));
+                var slot = FromTop(SceneKit.Picture(content, $"{kind}Slot{i}", UiKit.ItemCell, place, new Vector2(JewelSlot, JewelSlot)));
                 var cell = SceneKit.Picture(slot.Transform, GameplayItemLocks.Table.KeyOf(kind, i)!, ItemArt.Icon(kind, i), Vector2.Zero, new Vector2(JewelSlot, JewelSlot) * 0.86f);
                 VeilOver(slot.Transform, new Vector2(JewelSlot, JewelSlot));
                 cells.Add(cell.GameObject);
@@ -144,16 +148,26 @@ internal static class GameplayUnlockPanel
         (panel.AllNecklace_Lock, panel.AllNecklaceBtn_Lock) = lists[1];
         (panel.AllHBand_Lock, panel.AllHBandBtn_Lock) = lists[2];
 
-        var ring = SceneKit.Picture(content, "LockIndi", RewardArt.PickRing, Vector2.Zero, new Vector2(JewelSlot + 30f, JewelSlot + 30f));
+        var ring = FromTop(SceneKit.Picture(content, "LockIndi", RewardArt.PickRing, Vector2.Zero, new Vector2(JewelSlot + 30f, JewelSlot + 30f)));
         ring.GameObject.SetActive(false);
         panel.LockIndi = ring.Transform;
 
-        var random = ButtonKit.Pill(page, "JewleryRandBtn", ButtonColor.Gold, "Random jewel", new Vector2(-70f, -650f), new Vector2(520f, 150f), panel.GlitterRandLock);
+        var random = ButtonKit.Pill(page, "JewleryRandBtn", ButtonColor.Gold, "Random jewel", new Vector2(0f, -650f), new Vector2(640f, 150f), panel.GlitterRandLock);
         random.DisabledColor = Waiting;
-        random.Transform.Find("Label")!.GetComponent<Text>()!.RectTransform!.AnchoredPosition = new Vector2(-60f, 150f * UiKit.FaceLift);
-        RewardKit.GemPrice(random.Transform, "Price", UnlockPanelObj.JewelleryPrice, new Vector2(300f, 10f), 200f);
+        random.Transform.Find("Label")!.GetComponent<Text>()!.RectTransform!.AnchoredPosition = new Vector2(-90f, 150f * UiKit.FaceLift);
+        RewardKit.GemPrice(random.Transform, "Price", UnlockPanelObj.JewelleryPrice, new Vector2(195f, 150f * UiKit.FaceLift), 180f);
         panel.JewleryRandBtn = random;
         return page.GameObject;
+    }
+
+    /// <summary>Places <paramref name="graphic"/> from its list's top edge, where its anchored height counts from.</summary>
+    private static T FromTop<T>(T graphic) where T : Graphic
+    {
+        var rect = graphic.RectTransform!;
+        var position = rect.AnchoredPosition;
+        rect.SetAnchor(new Vector2(0.5f, 1f));
+        rect.AnchoredPosition = position;
+        return graphic;
     }
 
     /// <summary>The veil over a locked item: the holder's child 1 (its child 0 is already there).</summary>
