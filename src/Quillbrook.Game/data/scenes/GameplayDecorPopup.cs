@@ -33,7 +33,7 @@ internal static class GameplayDecorPopup
         offer.AllOwned = owned.GameObject;
 
         var watch = SceneKit.Rect(card, "WatchBtn", new Vector2(700f, 340f), new Vector2(0f, -250f));
-        RewardKit.Caption(watch, "Text", "Not enough gems for this one yet,\nbut you can have it for free!", 40f, new Vector2(700f, 120f), new Vector2(0f, 70f));
+        RewardKit.Caption(watch, "Text", "The next piece for your salon,\nand it can be yours for free!", 40f, new Vector2(700f, 120f), new Vector2(0f, 70f));
         var button = ButtonKit.Pill(watch, "GetFreeBtn", ButtonColor.Mint, "Get it free", new Vector2(40f, -90f), new Vector2(480f, 150f), offer.WatchBtnClick);
         button.Transform.Find("Label")!.GetComponent<Text>()!.RectTransform!.AnchoredPosition = new Vector2(40f, 150f * UiKit.FaceLift);
         SceneKit.Picture(button.Transform, "Video", Icons.Play, new Vector2(-170f, 10f), new Vector2(96f, 96f));

@@ -19,6 +19,7 @@ internal static class GameplayGiftPopup
     private static readonly Vector2 PrizeAt = new(0f, 110f);
     private const int Hearts = GiftPop.GemsBelow - 1;
     private const float BigBox = 1.6f;
+    private const float ClosedBoxScale = 0.86f;
 
     /// <summary>Builds the popup in <paramref name="layer"/>; its prizes are the jewellery of <paramref name="wardrobe"/>.</summary>
     public static GameObject Build(Transform layer, GameObject dimmer, MainControllerObj controller, UnlockPanelObj wardrobe, BackKeyCloser backKey)
@@ -54,7 +55,7 @@ internal static class GameplayGiftPopup
     {
         var card = PopupKit.Card(root, "Moveable_Bg", "Pick a gift!", CardSize, new Vector2(0f, GiftPop.AwayY), close: null);
         RewardKit.Caption(card, "Hint", "Every box hides a surprise!", 40f, new Vector2(760f, 60f), new Vector2(0f, 330f));
-        Vector2[] places = [new(-200f, 90f), new(200f, 90f), new(-200f, -270f), new(200f, -270f)];
+        Vector2[] places = [new(-195f, 80f), new(195f, 80f), new(-195f, -290f), new(195f, -290f)];
         gift.AllGifts_box = [.. places.Select((place, i) => ClosedBox(card, gift, i, place))];
         gift.Moveable_Bg = card;
     }
@@ -68,6 +69,7 @@ internal static class GameplayGiftPopup
         ButtonKit.OnClick(button, () => gift.GiftClick(box));
 
         var look = SceneKit.Rect(hit.Transform, "Look", Vector2.Zero);
+        look.LocalScale = new Vector3(ClosedBoxScale, ClosedBoxScale, 1f);
         SceneKit.Picture(look, "Body", RewardArt.GiftBody(box), new Vector2(0f, -80f), new Vector2(330f, 264f));
         SceneKit.Picture(look, "Lid", RewardArt.GiftLid(box), new Vector2(0f, 110f), new Vector2(374f, 209f));
         // A hop and a wiggle, then a rest, each box a little out of step with the others.
