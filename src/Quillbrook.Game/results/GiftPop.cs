@@ -26,6 +26,8 @@ public sealed partial class GiftPop : Behaviour
     public const int FewestGems = 25;
     /// <summary>One more than the most gems a gem gift pays.</summary>
     public const int GemsBelow = 40;
+    /// <summary>Draws of 0..9 below this give an item while any is left: four in ten.</summary>
+    public const int ItemDrawsBelow = 4;
 
     /// <summary>The sliding sheet that holds the four boxes.</summary>
     public RectTransform? Moveable_Bg;
@@ -127,7 +129,8 @@ public sealed partial class GiftPop : Behaviour
         Controller?.SheetUp?.Play();
         PutSheetAway();
 
-        HeartBool = LockedImgs.Count == 0 || (RandHeart = GameRandom.Range(0, 10)) >= 4;
+        if (LockedImgs.Count > 0) RandHeart = GameRandom.Range(0, 10);
+        HeartBool = LockedImgs.Count == 0 || RandHeart >= ItemDrawsBelow;
         if (HeartBool)
         {
             CashGiven = GameRandom.Range(FewestGems, GemsBelow);

@@ -135,7 +135,8 @@ public class GiftPopTests : RewardTestBase
         Assert.True(gift.GetComponent<Engine.Ui.Image>()!.Color.A > 0f);
 
         var before = Gems;
-        gift.GiftClick(3);
+        Tap(gift.AllGifts_box[3].Transform.Parent!.GameObject);
+        Assert.Equal(3, gift.gifnmbr);
         Run(3f);
         Assert.True(gift.ShineObj!.GameObject.ActiveSelf);
         Assert.True(gift.ClaimBtn.ActiveSelf);

@@ -74,12 +74,12 @@ internal static class RewardKit
     }
 
     /// <summary>A gem and an amount side by side on a cream plate, <paramref name="width"/> wide.</summary>
-    public static Text GemPrice(Transform parent, string name, int amount, Vector2 position, float width = 220f)
+    public static void GemPrice(Transform parent, string name, int amount, Vector2 position, float width = 220f)
     {
         var plate = SceneKit.Picture(parent, name, UiKit.GemCounterPlate, position, new Vector2(width, width * 120f / 340f));
         var height = plate.RectTransform!.SizeDelta.Y;
         SceneKit.Picture(plate.Transform, "Gem", Icons.Gem, new Vector2(-width * 0.32f, 0f), new Vector2(height * 0.72f, height * 0.72f));
-        return SceneKit.Text(plate.Transform, "Amount", amount.ToString(), height * 0.5f, SceneColors.Plum, new Vector2(width * 0.55f, height * 0.8f), new Vector2(width * 0.15f, 1f));
+        SceneKit.Text(plate.Transform, "Amount", amount.ToString(), height * 0.5f, SceneColors.Plum, new Vector2(width * 0.55f, height * 0.8f), new Vector2(width * 0.15f, 1f));
     }
 
     /// <summary>A caption in the game's ink.</summary>
