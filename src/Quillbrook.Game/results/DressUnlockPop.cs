@@ -58,6 +58,10 @@ public sealed class DressUnlockPop : Behaviour
     public GameObject[] CloseSet = [];
     /// <summary>The coming-soon notice shown once every dress is won.</summary>
     public GameObject? CmngSoon;
+    /// <summary>The line asking for more levels, swapped for <see cref="WonNotice"/> once the dress is won.</summary>
+    public GameObject? FillingNotice;
+    /// <summary>The line saying the dress is won, shown with the collect button.</summary>
+    public GameObject? WonNotice;
 
     private bool _leaving;
 
@@ -94,6 +98,8 @@ public sealed class DressUnlockPop : Behaviour
         var allWon = level >= AllDressesFrom;
         foreach (var part in CloseSet) part.SetActive(!allWon);
         CmngSoon?.SetActive(allWon);
+        FillingNotice?.SetActive(!allWon);
+        WonNotice?.SetActive(false);
 
         var fill = StoredFill();
         if (FillImg != null) FillImg.FillAmount = fill;
@@ -121,6 +127,8 @@ public sealed class DressUnlockPop : Behaviour
             if (fill > FullFrom)
             {
                 Pop(CollectBtn);
+                FillingNotice?.SetActive(false);
+                WonNotice?.SetActive(true);
                 Prefs.SetFloat(StoredKeys.FillVal, 0f);
             }
             else Pop(NextBtn);

@@ -38,6 +38,8 @@ public class DressProgressTests : RewardTestBase
         Assert.Same(GameplayItemLocks.DressesToWin[dress], DressPop.DressImg!.Sprite);
         Assert.Equal((dress + 1).ToString(), DressPop.dressNum!.Value);
         Assert.Equal(percent, DressPop.PercentText!.Value);
+        Assert.Equal(collect, DressPop.WonNotice!.ActiveSelf);
+        Assert.Equal(!collect, DressPop.FillingNotice!.ActiveSelf);
         Assert.False(DressPop.CmngSoon!.ActiveSelf);
     }
 
@@ -50,6 +52,8 @@ public class DressProgressTests : RewardTestBase
         ShowAfterLevel(level, 0.5f);
         Assert.True(DressPop.CmngSoon!.ActiveSelf);
         Assert.All(DressPop.CloseSet, part => Assert.False(part.ActiveSelf));
+        Assert.False(DressPop.FillingNotice!.ActiveSelf);
+        Assert.False(DressPop.WonNotice!.ActiveSelf);
         Assert.True(Popped(DressPop.NextBtn));
         Assert.False(Popped(DressPop.CollectBtn));
         Assert.Equal(0f, Prefs.GetFloat(StoredKeys.FillVal));

@@ -46,14 +46,19 @@ internal static class GameplayDressPopup
         popup.FillImg = fill;
         popup.PercentText = ButtonKit.Label(bar.Transform, "0%", 52f, new Vector2(300f, 80f), SceneColors.Rim(ButtonColor.Pink));
         popup.PercentText.GameObject.Name = "PercentText";
-        var hint = RewardKit.Caption(card, "DressHint", "Finish levels to win this dress!", 42f, new Vector2(820f, 70f), new Vector2(0f, -290f));
+        popup.FillingNotice = RewardKit.Caption(card, "DressHint", "Finish levels to win this dress!", 42f, new Vector2(820f, 70f), new Vector2(0f, -290f)).GameObject;
+        var won = ButtonKit.Label(card, "You won this dress!", 54f, new Vector2(820f, 80f), SceneColors.PinkRim);
+        won.GameObject.Name = "WonNotice";
+        won.RectTransform!.AnchoredPosition = new Vector2(0f, -290f);
+        won.GameObject.SetActive(false);
+        popup.WonNotice = won.GameObject;
 
         var soon = SceneKit.Rect(card, "CmngSoon", new Vector2(800f, 700f), new Vector2(0f, 60f));
         SceneKit.Picture(soon, "DressForm", RewardArt.DressForm, new Vector2(0f, 90f), new Vector2(300f, 360f));
         RewardKit.Caption(soon, "SoonText", "You have won every dress!\nNew dresses are coming soon.", 46f, new Vector2(780f, 160f), new Vector2(0f, -210f));
         soon.GameObject.SetActive(false);
         popup.CmngSoon = soon.GameObject;
-        popup.CloseSet = [frame, bar.GameObject, hint.GameObject];
+        popup.CloseSet = [frame, bar.GameObject];
 
         popup.CollectBtn = Hidden(ButtonKit.Pill(card, "CollectBtn", ButtonColor.Mint, "Collect", new Vector2(0f, ButtonY), new Vector2(460f, 160f), popup.CollectBtn_Click));
         popup.NextBtn = Hidden(ButtonKit.Pill(card, "NextBtn", ButtonColor.Pink, "Next", new Vector2(0f, ButtonY), new Vector2(460f, 160f), popup.NextBtn_Click));
