@@ -23,13 +23,25 @@ public sealed class DecBtnObj : Behaviour
 
     protected override void Start() => StartCoroutine(CheckBalance());
 
-    /// <summary>Buys the next decoration item with gems, then looks at the balance again if it no longer covers the next price.</summary>
+    /// <summary>
+    /// Buys the next decoration item with gems, then looks at the balance again if it no longer covers
+    /// the next price. Should the balance have dropped below the price meanwhile, it opens the offer instead.
+    /// </summary>
     public void DecorClick()
     {
         if (MainControllerObj.instance is not { } controller) return;
+        if (Prefs.GetInt(StoredKeys.GemsPref) < controller.DecorPrice)
+        {
+            Decor2Click();
+            StartCoroutine(CheckBalance());
+            return;
+        }
         controller.DecorClick();
         if (Prefs.GetInt(StoredKeys.GemsPref) < controller.DecorPrice) StartCoroutine(CheckBalance());
     }
+
+    /// <summary>Looks at the balance again, as after a purchase; for a price changed elsewhere.</summary>
+    public void CheckBalanceAgain() => StartCoroutine(CheckBalance());
 
     /// <summary>Opens the decoration offer behind the dimmer.</summary>
     public void Decor2Click() => MainControllerObj.instance?.Decor2Click();
@@ -57,6 +69,7 @@ public sealed class DecBtnObj : Behaviour
         {
             shine?.SetActive(true);
             if (pulse != null) pulse.Enabled = true;
+            button.Transform.ScaleTo(1f, 0.2f);
             button.OnClick.AddListener(DecorClick);
         }
     }

@@ -14,12 +14,22 @@ public class GameplayPopupTests : GameplaySceneTestBase
 
     private GameObject Popup(string field) => (GameObject)typeof(MainControllerObj).GetField(field)!.GetValue(Controller)!;
 
+    /// <summary>The anchored height a popup rests at once open.</summary>
+    private static float RestHeight(string field) => field switch
+    {
+        nameof(MainControllerObj.SettingsPop) => 60f,
+        nameof(MainControllerObj.DressPop) => 40f,
+        nameof(MainControllerObj.UnlockPop) => 10f,
+        _ => 0f,
+    };
+
     /// <summary>Opens a popup the way the controller does: the dimmer, then the popup.</summary>
     private void Show(GameObject popup)
     {
         Dimmer.SetActive(true);
         popup.SetActive(true);
-        Run(1.5f);
+        // Long enough for a close button that waits to appear.
+        Run(2.5f);
     }
 
     [Theory]
@@ -32,7 +42,7 @@ public class GameplayPopupTests : GameplaySceneTestBase
         {
             Show(popup);
             Assert.True(popup.ActiveSelf);
-            Assert.Equal(field == nameof(MainControllerObj.SettingsPop) ? 60f : 0f, Anchored(popup).Y, 1);
+            Assert.Equal(RestHeight(field), Anchored(popup).Y, 1);
 
             TapClose(popup);
             Run(1f);

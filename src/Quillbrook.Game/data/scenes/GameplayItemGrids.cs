@@ -55,7 +55,7 @@ internal static class GameplayItemGrids
     }
 
     /// <summary>The styling table's click for a kind's cells.</summary>
-    private static Action<int> Click(WorkingObj table, ACCESSORIES kind) => kind switch
+    public static Action<int> Click(WorkingObj table, ACCESSORIES kind) => kind switch
     {
         ACCESSORIES.Wig => table.WigsClick,
         ACCESSORIES.Color => table.ColorsClick,

@@ -4,6 +4,7 @@ using Quillbrook.Engine.Rendering;
 using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Ui;
 using Quillbrook.Game.Flow;
+using Quillbrook.Game.Results;
 using Quillbrook.Game.Styling;
 
 namespace Quillbrook.Game.Data.Scenes;
@@ -48,14 +49,14 @@ internal static class GameplayPopups
 
         controller.OrderCompPop = Sheet("OrderCompPop", "Order done");
         controller.ProfileScreenPop = GameplayProfilePopup.Build(layer, controller, backKey);
-        controller.UnlockPop = Sheet("UnlockPop", "Unlock");
+        controller.UnlockPop = GameplayUnlockPanel.Build(layer, dimmer, controller, backKey).GameObject;
         controller.CapturePop = GameplayPhotoPopup.Build(layer, controller, backKey);
-        controller.GiftPanel = Sheet("GiftPanel", "Gift");
-        controller.DressPop = Sheet("DressPop", "Dress");
+        controller.GiftPanel = GameplayGiftPopup.Build(layer, dimmer, controller, controller.UnlockPop.GetComponent<UnlockPanelObj>()!, backKey);
+        controller.DressPop = GameplayDressPopup.Build(layer, dimmer, backKey);
         controller.LevelCompPop = Sheet("LevelCompPop", "Results");
         manager.LevelCompRefImage = PopupKit.FramedPicture(controller.LevelCompPop.Transform, "ReferImg", new Vector2(0f, -40f), new Vector2(360f, 420f), manager.refImg.Length > 0);
         controller.RateUsPop = Sheet("RateUsPop", "Rate us");
-        controller.DecorPop = Sheet("DecorPop", "Decorate");
+        controller.DecorPop = GameplayDecorPopup.Build(layer, backKey);
 
         var flash = SceneKit.Stretched(canvas, "FlashImg").GameObject.AddComponent<Image>();
         flash.Color = SceneColors.White.WithAlpha(0f);

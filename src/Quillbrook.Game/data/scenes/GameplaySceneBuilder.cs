@@ -37,9 +37,10 @@ public static class GameplaySceneBuilder
         GameplayHud.Build(canvas, controller, manager);
         GameplayLevelButtons.Build(canvas, manager);
         GameplayReference.Build(canvas, manager);
-        GameplayWorkstation.Build(scene, manager, figure, canvas);
+        var table = GameplayWorkstation.Build(scene, manager, figure, canvas);
         GameplayPopups.Build(scene, canvas, controller, manager);
         GameplayHintPanel.Build(scene, canvas, manager);
         GameplayPhotoStudio.Build(scene, controller);
+        GameplayItemLocks.Build(scene, manager, table, controller);
     }
 }
