@@ -49,13 +49,13 @@ public sealed class ItemArtTests
     [Fact]
     public void Closed_lids_are_the_shadow_twins_then_a_bare_lid_in_the_eyes_box()
     {
-        var lids = ItemArt.ClosedLids;
+        var lids = ItemArt.ClosedLids(0);
         Assert.Equal(ItemCatalog.ClosedLids, lids.Count);
         Assert.All(lids, s => AssertSize(s, FigureLayout.Eyes.Width, FigureLayout.Eyes.Height));
         AssertDistinctPictures(lids);
 
         // The bare lid is drawn with less than any twin: it is the twin without its shadow.
-        var bare = Svg(ItemArt.ClosedLid(ItemCatalog.BareClosedLidIndex));
+        var bare = Svg(ItemArt.ClosedLid(0, ItemCatalog.BareClosedLidIndex));
         Assert.All(lids.Take(ItemCatalog.EyeShadows), twin => Assert.True(Svg(twin).Length > bare.Length));
     }
 
