@@ -69,6 +69,19 @@ public sealed class GameplayReferenceTests : GameplaySceneTestBase
         Assert.Same(Manager.refImg[1], Manager.refPanelImg!.Sprite);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_tables_closed_lids_are_in_the_clients_own_skin(int body)
+    {
+        GameManager.Instance.Char_Num = body;
+        OpenGameplay(0);
+
+        var table = WorkingObj.instance!;
+        Assert.Equal(ItemArt.ClosedLids(body), table.closeEyeshadow_Sp);
+        Assert.Same(ItemArt.ClosedLid(body, ItemCatalog.BareClosedLidIndex), table.EyeshadowcloseEyeObj!.Sprite);
+    }
+
     private static Vector3[] Corners(Graphic image)
     {
         var corners = new Vector3[4];
