@@ -12,9 +12,7 @@ namespace Quillbrook.Game.Data.Art;
 internal static class ReferenceLook
 {
     /// <summary>Where a clip of the success look sits: on the crown, right of the parting.</summary>
-    public const int ClipX = 585, ClipY = 175;
-
-    private static readonly FigureBox ClipBox = new(ClipX, ClipY, FigureLayout.HairClipSize, FigureLayout.HairClipSize);
+    private static readonly FigureBox ClipBox = new(585, 175, FigureLayout.HairClipSize, FigureLayout.HairClipSize);
 
     /// <summary>The layers of <paramref name="level"/>'s success look <paramref name="success"/> on <paramref name="body"/>, back to front.</summary>
     public static IReadOnlyList<ReferenceLayer> Layers(LevelConfig level, CharacterDefaultState success, int body)
