@@ -8,8 +8,8 @@ namespace Quillbrook.Game.Data.Scenes;
 
 /// <summary>
 /// The reference picture of the wanted look: a small framed copy beside the client under its
-/// round button on the right, and the large reference panel that opens over the tool tray.
-/// The pictures show once the level manager has reference pictures to put in them.
+/// round button on the right, whose client blinks, and the large reference panel that opens over
+/// the tool tray. The pictures show once the level manager has reference pictures to put in them.
 /// </summary>
 internal static class GameplayReference
 {
@@ -38,8 +38,12 @@ internal static class GameplayReference
         eyes.RaycastTarget = false;
         eyes.PreserveAspect = true;
         eyes.Enabled = false;
-        if (manager.refEyeCloseImg.Length > ItemCatalog.BareClosedLidIndex) eyes.Sprite = manager.refEyeCloseImg[ItemCatalog.BareClosedLidIndex];
-        lids.GameObject.AddComponent<EyeBlinkImgBoy>();
+        if (manager.refEyeCloseImg.Length > ItemCatalog.BareClosedLidIndex)
+        {
+            eyes.Sprite = manager.refEyeCloseImg[ItemCatalog.BareClosedLidIndex];
+            // Without lids to show, a blink would flash a plain rectangle.
+            lids.GameObject.AddComponent<EyeBlinkImgBoy>();
+        }
         manager.RefEyeClose = eyes;
 
         var panel = PopupKit.Card(canvas, "refPanel", "Copy this look", new Vector2(860f, 800f), new Vector2(0f, -520f), () => manager.CloseRefPanel());
