@@ -7,7 +7,7 @@ namespace Quillbrook.Desktop.Rendering;
 
 /// <summary>
 /// Finds the textures a scene will draw: every component's fields that hold a sprite, a texture or
-/// a collection of them, hidden objects included. The field list of each component class is
+/// a collection of them, hidden objects included; fields marked <see cref="DrawnWhenShownAttribute"/> are left to be drawn when shown. The field list of each component class is
 /// looked up once.
 /// </summary>
 public sealed class SceneTextureCollector
@@ -52,7 +52,7 @@ public sealed class SceneTextureCollector
         if (_fieldsByType.TryGetValue(type, out var fields)) return fields;
         var found = new List<FieldInfo>();
         for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
-            found.AddRange(t.GetFields(InstanceFields).Where(f => HoldsTextures(f.FieldType)));
+            found.AddRange(t.GetFields(InstanceFields).Where(f => HoldsTextures(f.FieldType) && !f.IsDefined(typeof(DrawnWhenShownAttribute))));
         return _fieldsByType[type] = [.. found];
     }
 

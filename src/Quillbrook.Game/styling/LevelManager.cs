@@ -90,11 +90,13 @@ public sealed class LevelManager : Behaviour
     public Image? refCharacterImg;
     /// <summary>Shows the reference picture in the reference panel.</summary>
     public Image? refPanelImg;
-    /// <summary>The reference picture of each level, by level index.</summary>
+    /// <summary>The reference picture of each level, by level index; only the level's own is ever drawn.</summary>
+    [DrawnWhenShown]
     public Sprite[] refImg = [];
     /// <summary>The image over the reference picture's eyes.</summary>
     public Image? RefEyeClose;
-    /// <summary>Closed-eye sprites, by eye-shadow number minus one.</summary>
+    /// <summary>Closed-eye sprites, by eye-shadow number minus one; only the level's own is ever drawn.</summary>
+    [DrawnWhenShown]
     public Sprite[] refEyeCloseImg = [];
     /// <summary>The reference panel, opened over the tool panel.</summary>
     public GameObject? refPanel;

@@ -18,6 +18,7 @@ public class TextureWarmerTests
         public List<Sprite> Styles = [];
         public Sprite[] Colours = [];
         public string Label = "not art";
+        [DrawnWhenShown] public Sprite[] OnePerLevel = [];
     }
 
     private sealed class CountingStore : ITextureStore
@@ -28,7 +29,7 @@ public class TextureWarmerTests
     }
 
     [Fact]
-    public void Finds_sprites_textures_and_sprite_lists_on_hidden_objects_once_each()
+    public void Finds_sprites_textures_and_sprite_lists_on_hidden_objects_once_each_but_not_those_drawn_when_shown()
     {
         var engine = new GameEngine();
         var shared = MakeSprite("shared");
@@ -43,6 +44,7 @@ public class TextureWarmerTests
             holder.Backdrop = Texture.FromSvg("backdrop", 4, 4, () => Dot);
             holder.Styles = [MakeSprite("curly"), shared, null!];
             holder.Colours = [MakeSprite("red")];
+            holder.OnePerLevel = [MakeSprite("level-0"), MakeSprite("level-1")];
         }));
         engine.Scenes.LoadSceneAsync("Salon");
 

@@ -46,17 +46,25 @@ public sealed class ItemArtTests
         Assert.Same(worn[^1], ItemArt.Worn(kind, worn.Count - 1));
     }
 
-    [Fact]
-    public void Closed_lids_are_the_shadow_twins_then_a_bare_lid_in_the_eyes_box()
+    public static TheoryData<int> Bodies => new(Enumerable.Range(0, FigureArt.Bodies.Count));
+
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public void Closed_lids_are_the_shadow_twins_then_a_bare_lid_in_the_eyes_box_in_the_bodys_own_skin(int body)
     {
-        var lids = ItemArt.ClosedLids;
+        var lids = ItemArt.ClosedLids(body);
         Assert.Equal(ItemCatalog.ClosedLids, lids.Count);
         Assert.All(lids, s => AssertSize(s, FigureLayout.Eyes.Width, FigureLayout.Eyes.Height));
         AssertDistinctPictures(lids);
 
         // The bare lid is drawn with less than any twin: it is the twin without its shadow.
-        var bare = Svg(ItemArt.ClosedLid(ItemCatalog.BareClosedLidIndex));
+        var bare = Svg(ItemArt.ClosedLid(body, ItemCatalog.BareClosedLidIndex));
         Assert.All(lids.Take(ItemCatalog.EyeShadows), twin => Assert.True(Svg(twin).Length > bare.Length));
+
+        // The lid glows like the face around it, in this body's skin and no other's.
+        var skin = ClientLooks.All[body].Skin;
+        Assert.All(lids, lid => Assert.Contains($"stop-color=\"{skin.Light}\"", Svg(lid)));
+        Assert.All(ClientLooks.All.Where((_, other) => other != body), other => Assert.DoesNotContain(other.Skin.Base, Svg(lids[0])));
     }
 
     [Fact]

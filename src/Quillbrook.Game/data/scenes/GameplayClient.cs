@@ -26,6 +26,9 @@ internal static class GameplayClient
     public static Vector3 HeadCentre =>
         FrameCentre + new Vector3(0f, (FigureLayout.FrameHeight / 2f - FigureLayout.HeadCentreY) * FigureScale / SceneKit.PixelsPerUnit, 0f);
 
+    /// <summary>The body the client is drawn with: the character chosen for this game, within the bodies there are.</summary>
+    public static int Body => Math.Clamp(GameManager.Instance.Char_Num, 0, FigureArt.Bodies.Count - 1);
+
     /// <summary>Builds the frame and the client figure in it and gives the locks to <paramref name="manager"/>.</summary>
     public static FigureParts Build(Scene scene, LevelManager manager)
     {

@@ -21,6 +21,8 @@ public static class GameplaySceneBuilder
         SceneKit.MainCamera(scene, SceneColors.Backdrop);
         var controller = new GameObject("MainControllerObj", scene).AddComponent<MainControllerObj>();
         var manager = new GameObject("LevelManager", scene).AddComponent<LevelManager>();
+        manager.refImg = ReferenceArt.Pictures(manager.levelData, manager.successState, GameplayClient.Body);
+        manager.refEyeCloseImg = ReferenceArt.ClosedEyes(GameplayClient.Body);
         // The picture the settings share: the game's own title backdrop.
         controller.SpToShare = SplashArt.Background.Texture;
         GameplaySounds.BuildEffects(scene, controller);

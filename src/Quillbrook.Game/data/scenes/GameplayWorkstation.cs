@@ -43,7 +43,7 @@ internal static class GameplayWorkstation
         Tools(table, manager);
         WorkPlace(table, go.Transform);
         Sounds(table, go);
-        Figure(table, figure, manager);
+        Figure(table, figure, manager, GameplayClient.Body);
         table._FillBar = manager.LevelBar;
         table.FillImg = manager.LevelBar?.Transform.Find("Fill")?.GameObject.GetComponent<Image>();
         table.AllGrids = GameplayItemGrids.Build(canvas, table);
@@ -118,7 +118,7 @@ internal static class GameplayWorkstation
         table.BrushSound = Loop(ToolSounds.Brush);
     }
 
-    private static void Figure(WorkingObj table, FigureParts figure, LevelManager manager)
+    private static void Figure(WorkingObj table, FigureParts figure, LevelManager manager, int body)
     {
         figure.WireInto(table);
         table.AllChar = figure.Bodies;
@@ -126,17 +126,17 @@ internal static class GameplayWorkstation
         GameplayHairSets.AddHandlers(figure.Locks);
 
         table.ClipParent = figure.ClipParent;
-        Pictures(table);
+        Pictures(table, body);
     }
 
-    private static void Pictures(WorkingObj table)
+    private static void Pictures(WorkingObj table, int body)
     {
         List<Sprite> Worn(ACCESSORIES kind) => [.. ItemArt.Worn(kind)];
         table.Wigs_Sp = Worn(ACCESSORIES.Wig);
         table.Wigs_Shade = [.. ItemArt.WigShades];
         table.Blushes_Sp = Worn(ACCESSORIES.BlushOn);
         table.Eyeshadow_Sp = Worn(ACCESSORIES.EyeShadow);
-        table.closeEyeshadow_Sp = [.. ItemArt.ClosedLids];
+        table.closeEyeshadow_Sp = [.. ItemArt.ClosedLids(body)];
         table.Lipsick_Sp = Worn(ACCESSORIES.Lipstick);
         table.Eyelash_Sp = Worn(ACCESSORIES.EyeLashes);
         table.Eyebrow_Sp = Worn(ACCESSORIES.EyeBrow);
@@ -168,8 +168,7 @@ internal static class GameplayWorkstation
         var parts = GameplayFigure.Build(root.Transform, GameManager.Instance.Char_Num, touchable: false);
         var figure = root.AddComponent<ReadyCharObj>();
         parts.WireInto(figure);
-        var character = Math.Clamp(GameManager.Instance.Char_Num, 0, parts.Bodies.Length - 1);
-        parts.Bodies[character].SetActive(true);
+        parts.Bodies[GameplayClient.Body].SetActive(true);
     }
 
     /// <summary>The colour brush, waiting beside the hair while painting is on, and the stroke template it draws with.</summary>

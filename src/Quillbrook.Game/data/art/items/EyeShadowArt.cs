@@ -42,12 +42,13 @@ internal static class EyeShadowArt
         return Open.Pair(Shadow(c, Styles[index], shape, fade, cx, cy - 34));
     }
 
-    /// <summary>Closed lid <paramref name="index"/>: a shadow twin, or the bare lid at the last index.</summary>
-    public static string ClosedLid(SvgCanvas c, int index)
+    /// <summary>Closed lid <paramref name="index"/> in the skin of <paramref name="look"/>: a shadow twin, or the bare lid at the last index.</summary>
+    public static string ClosedLid(SvgCanvas c, ClientLook look, int index)
     {
         var (cx, cy) = (Closed.X, Closed.Y);
-        var skin = ItemTones.Skin;
-        var lid = Svg.Ellipse(cx, cy, A + 4, B + 4, Paint.Solid(skin.Base));
+        var skin = look.Skin;
+        // The lid takes the face's own glow, so a blink melts into the skin around it.
+        var lid = Svg.Ellipse(cx, cy, A + 4, B + 4, SkinPaint.Face(c, look, Closed.Box));
         if (index < Styles.Length)
         {
             // Above the lash line the shadow stays strong, to meet the open-lid shadow that shows above.

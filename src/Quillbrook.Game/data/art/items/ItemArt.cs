@@ -62,15 +62,21 @@ public static class ItemArt
     /// <summary>The grid icon of entry <paramref name="index"/> (from 0) of the kind.</summary>
     public static Sprite Icon(ACCESSORIES kind, int index) => Icons(kind)[index];
 
-    /// <summary>
-    /// The closed-lid sprites in the <see cref="FigureLayout.Eyes"/> box, shown while the figure
-    /// blinks: entry i is eye shadow i on closed lids, and the last (<see cref="ItemCatalog.BareClosedLidIndex"/>) a bare lid.
-    /// </summary>
-    public static IReadOnlyList<Sprite> ClosedLids { get; } = Sprites("ItemEyeShadowClosed", EyeShadowArt.ClosedCount,
-        FigureLayout.Eyes.Width, FigureLayout.Eyes.Height, EyeShadowArt.ClosedLid);
+    private static readonly IReadOnlyList<Sprite>[] _closedLids = ClientLooks.All
+        .Select((look, body) => Sprites($"ItemEyeShadowClosed{body}_", EyeShadowArt.ClosedCount,
+            FigureLayout.Eyes.Width, FigureLayout.Eyes.Height, (c, i) => EyeShadowArt.ClosedLid(c, look, i)))
+        .ToArray();
 
-    /// <summary>Closed-lid sprite <paramref name="index"/> (from 0).</summary>
-    public static Sprite ClosedLid(int index) => ClosedLids[index];
+    /// <summary>
+    /// The closed-lid sprites of <paramref name="body"/> (a <see cref="FigureArt.Bodies"/> index) in
+    /// the <see cref="FigureLayout.Eyes"/> box, shown while the figure blinks: entry i is eye shadow i
+    /// on closed lids, and the last (<see cref="ItemCatalog.BareClosedLidIndex"/>) a bare lid. The lids
+    /// are in that body's skin.
+    /// </summary>
+    public static IReadOnlyList<Sprite> ClosedLids(int body) => _closedLids[body];
+
+    /// <summary>Closed-lid sprite <paramref name="index"/> (from 0) of <paramref name="body"/>.</summary>
+    public static Sprite ClosedLid(int body, int index) => ClosedLids(body)[index];
 
     /// <summary>The dresses alone on a hanger, 400 × 500, entry i for dress i: the pictures of the dress-unlock popup and wardrobe.</summary>
     public static IReadOnlyList<Sprite> DressPictures { get; } = Sprites("ItemDressPicture", DressArt.Count, 400, 500, DressArt.Picture);
@@ -90,7 +96,7 @@ public static class ItemArt
 
     /// <summary>Every item sprite in a stable order.</summary>
     public static IEnumerable<Sprite> All =>
-        _worn.Values.SelectMany(s => s).Concat(ClosedLids).Concat(WigShades).Concat(DressPictures).Concat(_icons.Values.SelectMany(s => s));
+        _worn.Values.SelectMany(s => s).Concat(_closedLids.SelectMany(s => s)).Concat(WigShades).Concat(DressPictures).Concat(_icons.Values.SelectMany(s => s));
 
     private static KindArt Of(ACCESSORIES kind) => Kinds.TryGetValue(kind, out var art) ? art : throw NotAKind(kind);
 

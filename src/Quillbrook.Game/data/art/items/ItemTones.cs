@@ -16,6 +16,6 @@ internal static class ItemTones
     public static readonly Tone Velvet = new("#E58AA6", "#B0344F", "#7C1F37");
     public static readonly Tone Lemon = new("#FFF7C4", "#FFE873", "#E8C13A");
 
-    /// <summary>The skin of a closed eyelid: a warm light tone with a deeper crease.</summary>
+    /// <summary>The skin of the display head in the wig icons: a warm light tone with a deeper rim.</summary>
     public static readonly Tone Skin = new("#FFEADC", "#FFDCC8", "#E9A98C");
 }
