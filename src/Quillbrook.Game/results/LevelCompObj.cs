@@ -35,6 +35,8 @@ public sealed partial class LevelCompObj : Behaviour
     public GameObject? Refer2Obj;
     /// <summary>The picture of the player's look.</summary>
     public GameObject? PreparedObj;
+    /// <summary>Copies the styled client into <see cref="PreparedObj"/> as the look is scored.</summary>
+    public PreparedLookCopy? PreparedLook;
     /// <summary>The score bar; its fill is the share matched.</summary>
     public Image? FillBar;
     /// <summary>The percentage written beside the bar.</summary>
@@ -78,6 +80,7 @@ public sealed partial class LevelCompObj : Behaviour
         TotalVal = score.TotalVal;
         CalculatedVal = score.CalculatedVal;
         Required = score.Required;
+        PreparedLook?.Take();
 
         Transform.MoveTo(RestPosition, 1.2f).SetEase(Ease.Spring);
         StartCoroutine(Reveal());

@@ -46,14 +46,13 @@ internal static class GameplayPopups
             return card;
         }
 
-        controller.OrderCompPop = Sheet("OrderCompPop", "Order done");
+        controller.OrderCompPop = GameplayOrderPopup.Build(layer, controller, manager, backKey);
         controller.ProfileScreenPop = Sheet("ProfileScreenPop", "Profile");
         controller.UnlockPop = Sheet("UnlockPop", "Unlock");
         controller.CapturePop = Sheet("CapturePop", "Photo");
         controller.GiftPanel = Sheet("GiftPanel", "Gift");
         controller.DressPop = Sheet("DressPop", "Dress");
-        controller.LevelCompPop = Sheet("LevelCompPop", "Results");
-        manager.LevelCompRefImage = PopupKit.FramedPicture(controller.LevelCompPop.Transform, "ReferImg", new Vector2(0f, -40f), new Vector2(360f, 420f), manager.refImg.Length > 0);
+        controller.LevelCompPop = GameplayResultsPopup.Build(scene, layer, controller, manager, backKey);
         controller.RateUsPop = Sheet("RateUsPop", "Rate us");
         controller.DecorPop = Sheet("DecorPop", "Decorate");
 

@@ -39,5 +39,8 @@ public static class GameplaySceneBuilder
         GameplayReference.Build(canvas, manager);
         GameplayWorkstation.Build(scene, manager, figure, canvas);
         GameplayPopups.Build(scene, canvas, controller, manager);
+        GameplayHeartBurst.Build(canvas, controller);
+        GameplayDoneStep.Build(scene, manager);
+        GameplayFinalCongrats.Build(scene);
     }
 }
