@@ -51,6 +51,10 @@ public sealed partial class LevelCompObj : Behaviour
     public Button? _MatchPerfectBtn;
     /// <summary>Asks for an interstitial when shown, after the reveal.</summary>
     public GameObject? _AdsCaller;
+    /// <summary>Stands in for the reference picture when the level has none: the wanted items' icons.</summary>
+    public GameObject? WantedItems;
+    /// <summary>The icons of <see cref="WantedItems"/>, each in a cell of its own that shows and hides with it; one per required kind shows, in row order.</summary>
+    public Image[] WantedIcons = [];
     /// <summary>Further buttons that grow in with Continue (the order and the trophies).</summary>
     public GameObject[] MoreBtns = [];
 
@@ -81,6 +85,7 @@ public sealed partial class LevelCompObj : Behaviour
         CalculatedVal = score.CalculatedVal;
         Required = score.Required;
         PreparedLook?.Take();
+        ShowWantedItems(LevelManager.Instance.successState[game.LevelUnlocked]);
 
         Transform.MoveTo(RestPosition, 1.2f).SetEase(Ease.Spring);
         StartCoroutine(Reveal());
@@ -128,6 +133,24 @@ public sealed partial class LevelCompObj : Behaviour
         CrossBtnClick();
         Controller?.OrderCompPop?.SetActive(true);
     }
+
+    private void ShowWantedItems(CharacterDefaultState wanted)
+    {
+        var noPicture = ReferImg?.Sprite == null;
+        WantedItems?.SetActive(noPicture);
+        var shown = 0;
+        for (var row = 0; row < Required.Count; row++)
+        {
+            if (!noPicture || !Required[row] || shown >= WantedIcons.Length) continue;
+            var kind = ScoredKind.All[row];
+            WantedIcons[shown].Sprite = WantedIcon.For(kind.Kind, kind.Wanted(wanted));
+            CellOf(WantedIcons[shown]).SetActive(true);
+            shown++;
+        }
+        for (var i = shown; i < WantedIcons.Length; i++) CellOf(WantedIcons[i]).SetActive(false);
+    }
+
+    private static GameObject CellOf(Image icon) => (icon.Transform.Parent ?? icon.Transform).GameObject;
 
     private void ShowPercent(float fill)
     {

@@ -42,6 +42,12 @@ public sealed class OrderCompObj : Behaviour
     public Image[] AllHearts = [];
     /// <summary>The point the hearts fly to, at the gem counter.</summary>
     public Transform? HeartBarPos;
+    /// <summary>The rows' pictures of the wanted item.</summary>
+    public Image[] RowIcons = [];
+    /// <summary>The card's height without rows; with <see cref="RowPitch"/> set, the card fits the rows shown.</summary>
+    public float CardBaseHeight;
+    /// <summary>The height each shown row adds to the card; 0 keeps the card's size.</summary>
+    public float RowPitch;
     /// <summary>Shows <see cref="GemNum"/> on the gem badge.</summary>
     public Text? GemsText;
     /// <summary>Gems earned in this popup.</summary>
@@ -51,13 +57,17 @@ public sealed class OrderCompObj : Behaviour
 
     protected override void OnEnable()
     {
-        var items = LevelManager.Instance.levelData[GameManager.Instance.LevelUnlocked].items;
+        var levels = LevelManager.Instance;
+        var level = GameManager.Instance.LevelUnlocked;
         for (var row = 0; row < AllPoints.Length; row++) AllPoints[row].SetActive(false);
-        foreach (var item in items)
+        foreach (var item in levels.levelData[level].items)
         {
             var row = ScoredKind.RowOf(item);
-            if (row >= 0 && row < AllPoints.Length) AllPoints[row].SetActive(true);
+            if (row < 0 || row >= AllPoints.Length) continue;
+            AllPoints[row].SetActive(true);
+            if (row < RowIcons.Length) RowIcons[row].Sprite = WantedIcon.For(item, ScoredKind.All[row].Wanted(levels.successState[level]));
         }
+        FitCard();
         GemNum = 0;
         ResetRows();
 
@@ -67,6 +77,13 @@ public sealed class OrderCompObj : Behaviour
         Transform.MoveTo(RestPosition, 1.2f).SetEase(Ease.Spring);
         Controller?.SheetDown?.Play();
         StartCoroutine(TickRows());
+    }
+
+    private void FitCard()
+    {
+        if (RowPitch <= 0f) return;
+        var rect = (RectTransform)Transform;
+        rect.SizeDelta = rect.SizeDelta with { Y = CardBaseHeight + AllPoints.Count(p => p.ActiveSelf) * RowPitch };
     }
 
     private void ResetRows()

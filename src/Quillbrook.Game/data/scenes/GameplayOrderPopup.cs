@@ -5,7 +5,6 @@ using Quillbrook.Engine.Ui;
 using Quillbrook.Game.Data.Art;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Results;
-using Quillbrook.Game.Styling;
 
 namespace Quillbrook.Game.Data.Scenes;
 
@@ -16,53 +15,82 @@ namespace Quillbrook.Game.Data.Scenes;
 /// </summary>
 internal static class GameplayOrderPopup
 {
-    private static readonly Vector2 CardSize = new(900f, 1400f);
     private static readonly Vector2 RowSize = new(760f, 100f);
-    private const float TickX = 300f;
+    private const float RowSpacing = 12f, TickX = 300f;
+    /// <summary>The rows start this far below the card's top, under the header and the caption.</summary>
+    private const float RowsTop = 280f;
+    /// <summary>Room under the rows for the gem badge and the buttons.</summary>
+    private const float BottomRoom = 330f;
 
     /// <summary>The name each scored kind is listed under, in row order.</summary>
     private static readonly string[] KindNames =
         ["Dress", "Necklace", "Earrings", "Lenses", "Lashes", "Brows", "Eye shadow", "Lipstick", "Blush", "Hair band", "Hair clips", "Wig"];
 
     /// <summary>Builds the popup in <paramref name="layer"/>, hidden above the screen; its hearts fly to the gem counter.</summary>
-    public static GameObject Build(Transform layer, MainControllerObj controller, LevelManager manager, BackKeyCloser backKey)
+    public static GameObject Build(Transform layer, MainControllerObj controller, BackKeyCloser backKey)
     {
         OrderCompObj order = null!;
-        var card = PopupKit.Card(layer, "OrderCompPop", "Order done!", CardSize, new Vector2(0f, OrderCompObj.AwayY), () => order.Continue_Click());
+        var card = PopupKit.Card(layer, "OrderCompPop", "Order done!", new Vector2(900f, RowsTop + BottomRoom), new Vector2(0f, OrderCompObj.AwayY), () => order.Continue_Click());
+        // The card grows with the rows the level asks for, so its top and bottom pieces hold to their edges.
+        ToEdge(card.Find("Title")!, new Vector2(0.5f, 1f), new Vector2(0f, -96f));
+        ToEdge(card.Find("CloseBtn")!, new Vector2(1f, 1f), new Vector2(-62f, -58f));
         order = card.GameObject.AddComponent<OrderCompObj>();
         order._MainPanel = controller._MainPanel;
         order.HeartBarPos = controller.HeartImg;
+        order.CardBaseHeight = RowsTop + BottomRoom - RowSpacing;
+        order.RowPitch = RowSize.Y + RowSpacing;
 
-        var rows = SceneKit.Rect(card, "AllPoints", new Vector2(RowSize.X, 900f), new Vector2(0f, 70f));
+        var caption = SceneKit.Text(card, "Asked", "Your client asked for:", 42f, SceneColors.Plum, new Vector2(760f, 60f));
+        ToEdge(caption.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -220f));
+        var rows = SceneKit.Rect(card, "AllPoints", new Vector2(RowSize.X, ScoredKind.All.Count * order.RowPitch));
+        rows.SetAnchor(new Vector2(0.5f, 1f));
+        rows.Pivot = new Vector2(0.5f, 1f);
+        rows.AnchoredPosition = new Vector2(0f, -RowsTop);
         var column = rows.GameObject.AddComponent<VerticalLayoutGroup>();
-        column.Spacing = 12f;
-        column.ChildAlignment = TextAlignment.MiddleCenter;
+        column.Spacing = RowSpacing;
+        column.ChildAlignment = TextAlignment.UpperCenter;
 
         var points = new GameObject[ScoredKind.All.Count];
         var ticks = new Transform[points.Length];
         var hearts = new Image[points.Length];
-        for (var row = 0; row < points.Length; row++)
-            (points[row], ticks[row], hearts[row]) = Row(rows, row, WantedIcon(manager, ScoredKind.All[row].Kind));
+        var icons = new Image[points.Length];
+        for (var row = 0; row < points.Length; row++) (points[row], ticks[row], hearts[row], icons[row]) = Row(rows, row);
         order.AllPoints = points;
         order.AllTicks = ticks;
         order.AllHearts = hearts;
+        order.RowIcons = icons;
 
         (order.GetGemsBtn, order.GemsText) = GemBadge(card);
-        order.RetryBtn = GameplayResultsPopup.Waiting(ButtonKit.Pill(card, "RetryBtn", ButtonColor.Lilac, "Retry", new Vector2(-200f, -600f), new Vector2(340f, 130f), () => order.Retry_Click()).GameObject);
-        order.ContinueBtn = GameplayResultsPopup.Waiting(ButtonKit.Pill(card, "ContinueBtn", ButtonColor.Mint, "Continue", new Vector2(200f, -600f), new Vector2(340f, 130f), () => order.Continue_Click()).GameObject);
+        order.RetryBtn = Bottom(ButtonKit.Pill(card, "RetryBtn", ButtonColor.Lilac, "Retry", Vector2.Zero, new Vector2(340f, 130f), () => order.Retry_Click()).GameObject, new Vector2(-200f, 110f));
+        order.ContinueBtn = Bottom(ButtonKit.Pill(card, "ContinueBtn", ButtonColor.Mint, "Continue", Vector2.Zero, new Vector2(340f, 130f), () => order.Continue_Click()).GameObject, new Vector2(200f, 110f));
 
         card.GameObject.SetActive(false);
         backKey.Add(card.GameObject, order.Continue_Click);
         return card.GameObject;
     }
 
-    private static (GameObject Row, Transform Tick, Image Heart) Row(Transform rows, int row, Sprite icon)
+    private static void ToEdge(Transform piece, Vector2 anchor, Vector2 position)
+    {
+        var rect = (RectTransform)piece;
+        rect.SetAnchor(anchor);
+        rect.AnchoredPosition = position;
+    }
+
+    /// <summary>Holds <paramref name="piece"/> to the card's bottom edge at <paramref name="position"/>, at zero scale until its cue.</summary>
+    private static GameObject Bottom(GameObject piece, Vector2 position)
+    {
+        ToEdge(piece.Transform, new Vector2(0.5f, 0f), position);
+        return GameplayResultsPopup.Waiting(piece);
+    }
+
+    private static (GameObject Row, Transform Tick, Image Heart, Image Icon) Row(Transform rows, int row)
     {
         var plate = SceneKit.Picture(rows, $"Point{row}", UiKit.ItemCell, Vector2.Zero, RowSize);
         plate.Type = ImageType.Sliced;
         var well = SceneKit.Picture(plate.Transform, "IconWell", UiKit.ItemCell, new Vector2(-318f, 0f), new Vector2(88f, 84f));
         well.Type = ImageType.Sliced;
-        SceneKit.Picture(well.Transform, "Icon", icon, new Vector2(0f, 2f), new Vector2(70f, 70f)).PreserveAspect = true;
+        var icon = SceneKit.Picture(well.Transform, "Icon", ItemArt.Icons(ScoredKind.All[row].Kind)[0], new Vector2(0f, 2f), new Vector2(70f, 70f));
+        icon.PreserveAspect = true;
         var name = SceneKit.Text(plate.Transform, "Name", KindNames[row], 44f, SceneColors.Ink, new Vector2(420f, 70f), new Vector2(-40f, 0f));
         name.Alignment = TextAlignment.MiddleLeft;
 
@@ -74,27 +102,18 @@ internal static class GameplayOrderPopup
         var tick = SceneKit.Picture(plate.Transform, "Tick", UiKit.Tick, new Vector2(TickX + 6f, 8f), new Vector2(100f, 100f)).Transform;
         tick.LocalScale = Vector3.Zero;
         plate.GameObject.SetActive(false);
-        return (plate.GameObject, tick, flying);
-    }
-
-    /// <summary>The wanted item of <paramref name="kind"/> in the level being played, or the kind's first item when none is wanted.</summary>
-    private static Sprite WantedIcon(LevelManager manager, ACCESSORIES kind)
-    {
-        var level = Math.Clamp(GameManager.Instance.LevelUnlocked, 0, manager.successState.Count - 1);
-        var wanted = manager.successState[level].ItemNumber(kind);
-        var icons = ItemArt.Icons(kind);
-        return icons[wanted > 0 && wanted <= icons.Count ? wanted - 1 : 0];
+        return (plate.GameObject, tick, flying, icon);
     }
 
     /// <summary>A golden plate with the gem pile and the gems earned; it grows in once they are paid.</summary>
     private static (GameObject Badge, Text Count) GemBadge(RectTransform card)
     {
-        var badge = SceneKit.Picture(card, "GetGemsBtn", UiKit.Button(ButtonColor.Gold, ButtonShape.Pill), new Vector2(0f, -460f), new Vector2(300f, 120f));
+        var badge = SceneKit.Picture(card, "GetGemsBtn", UiKit.Button(ButtonColor.Gold, ButtonShape.Pill), Vector2.Zero, new Vector2(300f, 120f));
+        ToEdge(badge.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 250f));
         badge.Type = ImageType.Sliced;
         ButtonKit.OnFace(badge.Transform, "Gems", Icons.GemStack, 96f, 120f).RectTransform!.AnchoredPosition = new Vector2(-80f, 10f);
         var count = ButtonKit.Label(badge.Transform, "+0", 56f, new Vector2(150f, 80f), SceneColors.Rim(ButtonColor.Gold));
         count.RectTransform!.AnchoredPosition = new Vector2(50f, 8f);
-        badge.Transform.LocalScale = Vector3.Zero;
-        return (badge.GameObject, count);
+        return (GameplayResultsPopup.Waiting(badge.GameObject), count);
     }
 }

@@ -46,7 +46,7 @@ internal static class GameplayPopups
             return card;
         }
 
-        controller.OrderCompPop = GameplayOrderPopup.Build(layer, controller, manager, backKey);
+        controller.OrderCompPop = GameplayOrderPopup.Build(layer, controller, backKey);
         controller.ProfileScreenPop = Sheet("ProfileScreenPop", "Profile");
         controller.UnlockPop = Sheet("UnlockPop", "Unlock");
         controller.CapturePop = Sheet("CapturePop", "Photo");

@@ -64,6 +64,7 @@ internal static class GameplayResultsPopup
 
         results.ReferImg = PopupKit.FramedPicture(card, "ReferImg", new Vector2(-PictureX, PictureY), PictureSize, manager.refImg.Length > 0);
         manager.LevelCompRefImage = results.ReferImg;
+        WantedItems(results);
         var scan1 = SceneKit.Picture(ScanHolder(results.ReferImg.Transform.Parent!), "Scan1", ResultsArt.ScanLine, new Vector2(0f, ScanStart), new Vector2(PictureSize.X, 48f));
         results.Scan1 = scan1.RectTransform;
 
@@ -88,6 +89,28 @@ internal static class GameplayResultsPopup
         scan2.SortingLayer = LookLayer + 1;
         scan2.Transform.LocalScale = new Vector3(SceneKit.PixelsPerUnit * PictureSize.X / ResultsArt.ScanLine.PixelRect.Width, SceneKit.PixelsPerUnit, 1f);
         results.Scan2 = scan2.Transform;
+    }
+
+    /// <summary>Up to nine icons of the wanted items, three to a row, over the reference picture's place, for levels without a picture.</summary>
+    private static void WantedItems(LevelCompObj results)
+    {
+        var grid = SceneKit.Rect(results.ReferImg!.Transform.Parent!, "WantedItems", PictureSize - new Vector2(20f, 20f));
+        var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
+        layout.CellSize = new Vector2(104f, 100f);
+        layout.Spacing = new Vector2(10f, 10f);
+        layout.Constraint = GridConstraint.FixedColumnCount;
+        layout.ConstraintCount = 3;
+        layout.ChildAlignment = TextAlignment.MiddleCenter;
+        var icons = new Image[9];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var cell = SceneKit.Picture(grid, $"Wanted{i}", UiKit.ItemCell, Vector2.Zero, layout.CellSize);
+            cell.Type = ImageType.Sliced;
+            icons[i] = SceneKit.Picture(cell.Transform, "Icon", UiKit.Heart, new Vector2(0f, 2f), new Vector2(84f, 84f));
+            icons[i].PreserveAspect = true;
+        }
+        results.WantedItems = grid.GameObject;
+        results.WantedIcons = icons;
     }
 
     private static Transform ScanHolder(Transform well) => SceneKit.Rect(well, "ScanHolder", Vector2.Zero, new Vector2(0f, ScanHolderY));
