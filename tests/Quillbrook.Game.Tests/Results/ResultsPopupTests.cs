@@ -141,4 +141,28 @@ public class ResultsPopupTests : ResultsSceneTestBase
         Assert.True(Controller.OrderCompPop!.ActiveSelf);
         Assert.True(Dimmer.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheCloseButtonOrTheBackKeyLeadsOnToThePhotoFromEitherPopup(bool order, bool backKey)
+    {
+        PlayToDone(FiveKindLevel, 2);
+        Run(ToEndOfReveal);
+        if (order)
+        {
+            Tap(Named("OrderBtn"));
+            Run(1.5f);
+        }
+        var popup = order ? Controller.OrderCompPop! : Controller.LevelCompPop!;
+        if (backKey) Engine.Input.PressBack();
+        else TapClose(popup);
+        Run(1f);
+
+        Assert.False(popup.ActiveSelf);
+        Assert.False(Dimmer.ActiveSelf);
+        Assert.Equal(["TakeScreenshot"], LaterSteps.Calls.Select(c => c.Call));
+    }
 }

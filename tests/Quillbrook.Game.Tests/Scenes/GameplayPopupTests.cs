@@ -5,11 +5,11 @@ namespace Quillbrook.Game.Tests.Scenes;
 
 public class GameplayPopupTests : GameplaySceneTestBase
 {
+    // The results and order popups lead on to the level photo when closed; their tests are with the results.
     public static TheoryData<string> Popups => new(
-        nameof(MainControllerObj.SettingsPop), nameof(MainControllerObj.OrderCompPop), nameof(MainControllerObj.ProfileScreenPop),
+        nameof(MainControllerObj.SettingsPop), nameof(MainControllerObj.ProfileScreenPop),
         nameof(MainControllerObj.UnlockPop), nameof(MainControllerObj.CapturePop), nameof(MainControllerObj.GiftPanel),
-        nameof(MainControllerObj.DressPop), nameof(MainControllerObj.LevelCompPop), nameof(MainControllerObj.RateUsPop),
-        nameof(MainControllerObj.DecorPop));
+        nameof(MainControllerObj.DressPop), nameof(MainControllerObj.RateUsPop), nameof(MainControllerObj.DecorPop));
 
     private GameObject Popup(string field) => (GameObject)typeof(MainControllerObj).GetField(field)!.GetValue(Controller)!;
 
