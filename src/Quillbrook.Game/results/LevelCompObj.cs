@@ -148,6 +148,15 @@ public sealed partial class LevelCompObj : Behaviour
             shown++;
         }
         for (var i = shown; i < WantedIcons.Length; i++) CellOf(WantedIcons[i]).SetActive(false);
+        if (WantedItems?.GetComponent<GridLayoutGroup>() is { } grid) FitWantedGrid(grid, shown);
+    }
+
+    /// <summary>A few wanted items show large, two to a row; more show smaller, three to a row.</summary>
+    private static void FitWantedGrid(GridLayoutGroup grid, int shown)
+    {
+        var columns = shown <= 2 ? Math.Max(shown, 1) : shown <= 4 ? 2 : 3;
+        grid.ConstraintCount = columns;
+        grid.CellSize = columns < 3 ? new Vector2(150f, 150f) : new Vector2(104f, 100f);
     }
 
     private static GameObject CellOf(Image icon) => (icon.Transform.Parent ?? icon.Transform).GameObject;

@@ -106,7 +106,11 @@ internal static class GameplayResultsPopup
         {
             var cell = SceneKit.Picture(grid, $"Wanted{i}", UiKit.ItemCell, Vector2.Zero, layout.CellSize);
             cell.Type = ImageType.Sliced;
-            icons[i] = SceneKit.Picture(cell.Transform, "Icon", UiKit.Heart, new Vector2(0f, 2f), new Vector2(84f, 84f));
+            // The icon fills its cell, whatever size the popup gives the cells.
+            var icon = SceneKit.Stretched(cell.Transform, "Icon");
+            icon.SizeDelta = new Vector2(-22f, -22f);
+            icons[i] = icon.GameObject.AddComponent<Image>();
+            icons[i].RaycastTarget = false;
             icons[i].PreserveAspect = true;
         }
         results.WantedItems = grid.GameObject;
