@@ -57,9 +57,13 @@ public sealed partial class LevelCompObj
         Controller?.ScanSound?.Play();
         Scan1?.GameObject.SetActive(true);
         Scan2?.GameObject.SetActive(true);
-        if (Refer2Img != null) Refer2Img.Sprite = ReferImg?.Sprite;
-        Refer2Obj?.SetActive(true);
-        PreparedObj?.SetActive(false);
+        // Without a reference picture there is nothing to put in the player's place, so the copy stays.
+        if (ReferImg?.Sprite is { } reference)
+        {
+            if (Refer2Img != null) Refer2Img.Sprite = reference;
+            Refer2Obj?.SetActive(true);
+            PreparedObj?.SetActive(false);
+        }
         TextWork = false;
         if (PercentText != null) PercentText.Value = "100%";
         if (FillBar != null)

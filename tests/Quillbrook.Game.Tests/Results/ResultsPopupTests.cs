@@ -110,14 +110,28 @@ public class ResultsPopupTests : ResultsSceneTestBase
 
         Tap(Results._MatchPerfectBtn.GameObject);
         Assert.False(Results._MatchPerfectBtn.Interactable);
-        Assert.True(Results.Refer2Obj!.ActiveSelf);
-        Assert.False(Results.PreparedObj!.ActiveSelf);
+        // The level has no reference picture to show in the player's place.
+        Assert.False(Results.Refer2Obj!.ActiveSelf);
+        Assert.True(Results.PreparedObj!.ActiveSelf);
         Run(0.5f);
         Assert.Equal(1f, Results.FillBar!.FillAmount, 3);
         Assert.Equal("100%", Results.PercentText!.Value);
         Assert.Equal(3, StarsShown);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.ThreeStarPref));
         Assert.Equal(0, Prefs.GetInt(StoredKeys.TwoStarPref));
+    }
+
+    [Fact]
+    public void MatchPerfectPutsTheReferencePictureInThePlayersPlaceWhenThereIsOne()
+    {
+        PlayToDone(FiveKindLevel, 3);
+        var reference = Quillbrook.Game.Data.Art.ItemArt.DressPicture(0);
+        Results.ReferImg!.Sprite = reference;
+        Run(ToEndOfReveal);
+        Results.MatchPerfectReward();
+        Assert.True(Results.Refer2Obj!.ActiveSelf);
+        Assert.Same(reference, Results.Refer2Img!.Sprite);
+        Assert.False(Results.PreparedObj!.ActiveSelf);
     }
 
     [Fact]
