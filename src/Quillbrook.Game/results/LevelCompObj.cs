@@ -23,8 +23,6 @@ public sealed partial class LevelCompObj : Behaviour
     /// <summary>The anchored height the popup drops to as it closes.</summary>
     public const float AwayY = -1600f;
 
-    /// <summary>The dimmer behind the popup.</summary>
-    public GameObject? _MainPanel;
     /// <summary>Leads on to the level photo; grows in after the stars.</summary>
     public GameObject? ContinueBtn;
     /// <summary>The level's reference picture; the level manager fills it at level start.</summary>

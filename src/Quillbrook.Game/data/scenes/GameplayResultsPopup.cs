@@ -33,7 +33,6 @@ internal static class GameplayResultsPopup
         LevelCompObj results = null!;
         var card = PopupKit.Card(layer, "LevelCompPop", "Well done!", CardSize, new Vector2(0f, LevelCompObj.AwayY), () => results.Continue_Click());
         results = card.GameObject.AddComponent<LevelCompObj>();
-        results._MainPanel = controller._MainPanel;
         // The scanner hums for as long as its lines sweep.
         if (controller.ScanSound != null) controller.ScanSound.Loop = true;
 
