@@ -26,6 +26,8 @@ public sealed class FinalCongratsObj : Behaviour
     public Image? DressSp;
     /// <summary>The cheer shown once a box is open.</summary>
     public GameObject? CongratulaionText;
+    /// <summary>The call to pick a box, shown until one is chosen.</summary>
+    public GameObject? GiftHint;
     /// <summary>The gift boxes; each has its lid at child 0 of child 0 and an animator that wobbles it.</summary>
     public GameObject[] _GiftClicked = [];
     /// <summary>The box chosen.</summary>
@@ -56,6 +58,7 @@ public sealed class FinalCongratsObj : Behaviour
         if (_opened || q < 0 || q >= _GiftClicked.Length) return;
         _opened = true;
         gifnmbr = q;
+        GiftHint?.SetActive(false);
         var box = _GiftClicked[q];
         box.SetActive(true);
         foreach (var other in _GiftClicked)

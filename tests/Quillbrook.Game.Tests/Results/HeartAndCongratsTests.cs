@@ -73,8 +73,10 @@ public class HeartAndCongratsTests : ResultsSceneTestBase
         Congrats.GameObject.SetActive(true);
         Run(1.3f);
         var box = Congrats._GiftClicked[1];
+        Assert.True(Congrats.GiftHint!.ActiveSelf);
         Tap(box);
         Assert.Equal(1, Congrats.gifnmbr);
+        Assert.False(Congrats.GiftHint.ActiveSelf);
         Run(1.8f);
         var lid = box.Transform.GetChild(0).GetChild(0);
         Assert.Equal(1200f, lid.LocalPosition.X, 1);

@@ -42,6 +42,8 @@ internal static class GameplayFinalCongrats
         congrats.DressSp = dress;
 
         ButtonKit.Label(card, "You won a new dress!", 52f, new Vector2(820f, 80f), SceneColors.PinkRim).RectTransform!.AnchoredPosition = new Vector2(0f, -130f);
+        var hint = SceneKit.Text(card, "GiftHint", "Pick a present!", 44f, SceneColors.Plum, new Vector2(820f, 70f), new Vector2(0f, -225f));
+        congrats.GiftHint = hint.GameObject;
         var cheer = ButtonKit.Label(card, "A surprise for you!", 56f, new Vector2(820f, 90f), SceneColors.Rim(ButtonColor.Gold));
         cheer.GameObject.Name = "CongratulaionText";
         cheer.RectTransform!.AnchoredPosition = new Vector2(0f, -230f);
