@@ -26,7 +26,7 @@ public abstract class GameTestBase
         SoundManagerObj.instance = null;
         WorkingObj.instance = null;
         ReadyCharObj.instance = null;
-        Results.CopyModeObj.instance = null;
+        Game.Results.CopyModeObj.instance = null;
         GeneralScript._instance = null;
         Prefs.Store = new MemorySettingsStore();
         GameRandom.Seed(1234);

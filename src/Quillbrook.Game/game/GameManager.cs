@@ -68,6 +68,9 @@ public sealed class GameManager
     public bool wigBool;
     public bool skipClick;
 
+    /// <summary>The copy look (0..14) being played, whose stars the results keep; −1 for an ordinary level. Set as the salon opens, by the copy game's start.</summary>
+    public int CopyLookInPlay = -1;
+
     /// <summary>Clears the twelve per-kind match flags.</summary>
     public void ClearMatchFlags()
     {

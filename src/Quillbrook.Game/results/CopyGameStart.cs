@@ -24,16 +24,20 @@ public sealed class CopyGameStart : Behaviour
 
     protected override void Awake()
     {
-        if (CopyModeObj.instance is not { LookChosen: true } copy || Manager == null) return;
+        if (CopyModeObj.instance is not { } copy || Manager == null) return;
+        var game = GameManager.Instance;
+        // The results keep a copy look's stars only while that look is the one played.
+        game.CopyLookInPlay = -1;
+        if (!copy.LookChosen) return;
         var previous = Engine.Scenes.PreviousSceneName;
         if (previous is not (SceneNames.LoadingScene or SceneNames.NewGameplay))
         {
             copy.EndCopyGame();
             return;
         }
-        var game = GameManager.Instance;
         CopyLevels.Install(Manager, copy.ChallengeNum, game.CurrColor);
         game.LevelUnlocked = CopyLevels.IndexOf(copy.ChallengeNum);
+        game.CopyLookInPlay = copy.ChallengeNum;
     }
 
     protected override void Start()

@@ -103,6 +103,40 @@ public class CopyGameTests : CopyModeTestBase
     }
 
     [Fact]
+    public void ALookPlayedToItsResultsKeepsItsStarsAndOpensTheNextLook()
+    {
+        OpenCopyMode();
+        Tap(Look(0));
+        Run(0.5f + HintPanel.ShowSeconds);
+        var game = GameManager.Instance;
+        var wanted = Manager.successState[game.LevelUnlocked];
+        Tap(Manager.PlayBtn!.GameObject);
+        Run(1.2f);
+        Tap(Manager.Skipbtn!);
+        WorkingObj.instance!.LipstickClick(wanted.lipstickNumber - 1);
+        WorkingObj.instance.DressClick(wanted.dressNumber - 1);
+        Run(0.5f);
+
+        Tap(Manager.nextLevelBtn!);
+        Run(12f);
+
+        // Skipping the tools caps the look at two stars: enough to open look 1.
+        Assert.Equal(2, Prefs.GetInt(StoredKeys.CopyPref(0)));
+        Assert.Equal(2, Prefs.GetInt(StoredKeys.BtnPref));
+        Assert.Equal(0, Prefs.GetInt(StoredKeys.CopyPref(1)));
+
+        // After the photo the child is back at the looks, with no level progress counted.
+        Tap(Controller.LevelCompPop!.GetComponent<LevelCompObj>()!.ContinueBtn!);
+        Run(8f);
+        Assert.True(Controller.CapturePop!.ActiveSelf);
+        Tap(Controller.CapturePop.GetComponent<CapturePopObj>()!.NoThanksBtn!);
+        Run(0.5f);
+        Assert.Equal(SceneNames.ChallengeMode, ActiveScene);
+        Assert.Equal(0, Prefs.GetInt(StoredKeys.Level_Unlocked));
+        Assert.Equal(1, Prefs.GetInt(Look(1).Name));
+    }
+
+    [Fact]
     public void AStyledLookHandsOutItsLengthToolThenItsStyleToolOnTheRowsToStyle()
     {
         OpenCopyMode(unlocked: 12);

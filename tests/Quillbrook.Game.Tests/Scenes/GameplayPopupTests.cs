@@ -5,12 +5,12 @@ namespace Quillbrook.Game.Tests.Scenes;
 
 public class GameplayPopupTests : GameplaySceneTestBase
 {
-    // The photo popup is left out: it is not closed but leads on to the dress progress (see the photo popup tests).
+    // The results and order popups lead on to the level photo when closed, and the photo popup to the dress
+    // progress; their tests are with the results and the photo.
     public static TheoryData<string> Popups => new(
-        nameof(MainControllerObj.SettingsPop), nameof(MainControllerObj.OrderCompPop), nameof(MainControllerObj.ProfileScreenPop),
+        nameof(MainControllerObj.SettingsPop), nameof(MainControllerObj.ProfileScreenPop),
         nameof(MainControllerObj.UnlockPop), nameof(MainControllerObj.GiftPanel),
-        nameof(MainControllerObj.DressPop), nameof(MainControllerObj.LevelCompPop), nameof(MainControllerObj.RateUsPop),
-        nameof(MainControllerObj.DecorPop));
+        nameof(MainControllerObj.DressPop), nameof(MainControllerObj.RateUsPop), nameof(MainControllerObj.DecorPop));
 
     private GameObject Popup(string field) => (GameObject)typeof(MainControllerObj).GetField(field)!.GetValue(Controller)!;
 

@@ -9,7 +9,8 @@ public class GameplaySoundTests : GameplaySceneTestBase
     public static TheoryData<string> Clips => new(AllClips.Select(c => c.Name));
 
     private static IEnumerable<AudioClip> AllClips =>
-        UiSounds.Clicks.Concat(RewardSounds.Celebrations).Concat(
+        UiSounds.Clicks.Concat(RewardSounds.Celebrations).Concat(ChallengeSounds.HopeSounds)
+        .Concat([ChallengeSounds.DrumRoll, ChallengeSounds.LoveSound, ChallengeSounds.OOSound]).Concat(
         [
             UiSounds.SheetDown, UiSounds.SheetUp, RewardSounds.GiftOpen, RewardSounds.GiftBurst, RewardSounds.FinalSound,
             RewardSounds.HeartSound, RewardSounds.LikeSound, RewardSounds.StarSound, EffectSounds.CamSound,

@@ -47,14 +47,13 @@ internal static class GameplayPopups
             return card;
         }
 
-        controller.OrderCompPop = Sheet("OrderCompPop", "Order done");
+        controller.OrderCompPop = GameplayOrderPopup.Build(layer, controller, backKey);
         controller.ProfileScreenPop = GameplayProfilePopup.Build(layer, controller, backKey);
         controller.UnlockPop = GameplayUnlockPanel.Build(layer, dimmer, controller, backKey).GameObject;
         controller.CapturePop = GameplayPhotoPopup.Build(layer, controller, backKey);
         controller.GiftPanel = GameplayGiftPopup.Build(layer, dimmer, controller, controller.UnlockPop.GetComponent<UnlockPanelObj>()!, backKey);
         controller.DressPop = GameplayDressPopup.Build(layer, dimmer, backKey);
-        controller.LevelCompPop = Sheet("LevelCompPop", "Results");
-        manager.LevelCompRefImage = PopupKit.FramedPicture(controller.LevelCompPop.Transform, "ReferImg", new Vector2(0f, -40f), new Vector2(360f, 420f), manager.refImg.Length > 0);
+        controller.LevelCompPop = GameplayResultsPopup.Build(scene, layer, controller, manager, backKey);
         controller.RateUsPop = Sheet("RateUsPop", "Rate us");
         controller.DecorPop = GameplayDecorPopup.Build(layer, backKey);
 

@@ -2,6 +2,7 @@ using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Scenes;
 using Quillbrook.Game.Data.Art;
 using Quillbrook.Game.Flow;
+using Quillbrook.Game.Results;
 using Quillbrook.Game.Styling;
 
 namespace Quillbrook.Game.Data.Scenes;
@@ -44,5 +45,11 @@ public static class GameplaySceneBuilder
         GameplayHintPanel.Build(scene, canvas, manager);
         GameplayPhotoStudio.Build(scene, controller);
         GameplayItemLocks.Build(scene, manager, table, controller);
+        GameplayHeartBurst.Build(canvas, controller);
+        GameplayDoneStep.Build(scene, manager);
+        var congrats = GameplayFinalCongrats.Build(scene);
+        var dressPop = controller.DressPop!.GetComponent<DressUnlockPop>()!;
+        dressPop.CongratsPanel = congrats.GameObject;
+        congrats.WonDressImg = dressPop.DressImg;
     }
 }

@@ -6,6 +6,7 @@ using Quillbrook.Engine.Diagnostics;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Tweening;
 using Quillbrook.Engine.Ui;
+using Quillbrook.Game.Data.Scenes;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
 
@@ -166,9 +167,15 @@ public sealed class CapturePopObj : Behaviour
         }, 0.5f);
     }
 
-    /// <summary>Closes the popup and opens the dress progress.</summary>
+    /// <summary>Closes the popup and opens the dress progress; after a copy look, goes back to the looks.</summary>
     public void CrossBtnClick()
     {
+        // A copy look counts towards no dress: the child goes back to the looks, where the next may now be open.
+        if (CopyModeObj.IsCopyGame)
+        {
+            Engine.Scenes.LoadScene(SceneNames.ChallengeMode);
+            return;
+        }
         var controller = MainControllerObj.instance;
         (controller?.CapturePop ?? GameObject).SetActive(false);
         controller?.DressPop?.SetActive(true);
