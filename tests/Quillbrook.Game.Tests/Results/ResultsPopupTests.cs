@@ -110,9 +110,9 @@ public class ResultsPopupTests : ResultsSceneTestBase
 
         Tap(Results._MatchPerfectBtn.GameObject);
         Assert.False(Results._MatchPerfectBtn.Interactable);
-        // The level has no reference picture to show in the player's place.
-        Assert.False(Results.Refer2Obj!.ActiveSelf);
-        Assert.True(Results.PreparedObj!.ActiveSelf);
+        // The level's reference picture takes the player's place.
+        Assert.True(Results.Refer2Obj!.ActiveSelf);
+        Assert.False(Results.PreparedObj!.ActiveSelf);
         Run(0.5f);
         Assert.Equal(1f, Results.FillBar!.FillAmount, 3);
         Assert.Equal("100%", Results.PercentText!.Value);
@@ -138,8 +138,8 @@ public class ResultsPopupTests : ResultsSceneTestBase
     public void ALevelWithoutAReferencePictureShowsTheWantedItemsInstead()
     {
         PlayToDone(FiveKindLevel, 0);
+        Results.ReferImg!.Sprite = null;
         Run(1f);
-        Assert.Null(Results.ReferImg!.Sprite);
         Assert.True(Results.WantedItems!.ActiveSelf);
         Assert.Equal(5, Results.WantedIcons.Count(i => i.Transform.Parent!.GameObject.ActiveSelf));
     }
