@@ -3,6 +3,7 @@ using Quillbrook.Desktop.Options;
 using Quillbrook.Engine.Diagnostics;
 using Quillbrook.Engine.Storage;
 using Quillbrook.Game.Flow;
+using Quillbrook.Game.Platform;
 using Quillbrook.Engine.Runtime;
 
 namespace Quillbrook.Desktop;
@@ -62,6 +63,7 @@ public static class Program
     {
         var engine = host.Engine;
         engine.Audio.Backend = host.Audio;
+        Device.Browser = new DesktopBrowser();
         if (host is DesktopHost window)
         {
             window.PointerSampled += p => engine.Input.SetPointer(p.Position, p.Down);

@@ -18,23 +18,12 @@ public static class GameplaySceneBuilder
 
     private static void Build(Scene scene)
     {
-        SceneKit.MainCamera(scene, SceneColors.Backdrop);
-        var controller = new GameObject("MainControllerObj", scene).AddComponent<MainControllerObj>();
-        var manager = new GameObject("LevelManager", scene).AddComponent<LevelManager>();
-        // The picture the settings share: the game's own title backdrop.
-        controller.SpToShare = SplashArt.Background.Texture;
-        GameplaySounds.BuildEffects(scene, controller);
-
-        var background = GameplayRoom.Build(scene, controller);
-        controller.BgPanel = background;
-        manager.BgPanel = background;
-        var figure = GameplayClient.Build(scene, manager);
-        GameplayToolbench.Build(scene, manager);
+        var (controller, manager, figure) = SalonStage.Build(scene);
         manager.FinalPar = GameplayEffects.FinishConfetti(scene);
-        GameplaySounds.BuildManager(scene, GameplayEffects.Bursts(scene, GameplayClient.HeadCentre));
 
         var canvas = SceneKit.OverlayCanvas(scene).Transform;
         GameplayHud.Build(canvas, controller, manager);
+        GameplayHomeButton.Build(scene, manager);
         GameplayLevelButtons.Build(canvas, manager);
         GameplayReference.Build(canvas, manager);
         GameplayWorkstation.Build(scene, manager, figure, canvas);
