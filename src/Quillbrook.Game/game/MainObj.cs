@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillbrook.Engine.Diagnostics;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Rendering;
@@ -103,7 +104,7 @@ public sealed class MainObj : Behaviour
         if (MainPanel != null)
         {
             MainPanel.SetActive(true);
-            MainPanel.Transform.ScaleTo(PopScale, PopSeconds);
+            MainPanel.Transform.ScaleTo(new Vector3(PopScale, PopScale, 1f), PopSeconds);
         }
         popup?.SetActive(true);
     }

@@ -64,7 +64,7 @@ public static class CharSelectionSceneBuilder
         var inRow = Math.Min(perRow, count - row * perRow);
         var column = i % perRow;
         var x = (column - (inRow - 1) / 2f) * (CardSize.X + 36f);
-        return new Vector2(x, 250f - row * (CardSize.Y + 50f));
+        return new Vector2(x, 200f - row * (CardSize.Y + 50f));
     }
 
     private static void Card(Transform cards, int i, Vector2 place)

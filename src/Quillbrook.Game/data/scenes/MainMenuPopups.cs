@@ -40,7 +40,7 @@ internal static class MainMenuPopups
         for (var i = 0; i < 5; i++)
             SceneKit.Picture(card, "Star" + i, UiKit.Star(true), new Vector2((i - 2) * 140f, 210f - Math.Abs(i - 2) * 18f), new Vector2(130f, 130f));
         Body(card, "Do you love styling at Quillbrook Salon? Give us five stars!", 20f);
-        ButtonKit.Pill(card, "RateBtn", ButtonColor.Gold, "Rate", new Vector2(0f, -210f), WideButton, menu.RateNow_Click);
+        ButtonKit.Pill(card, "RateNowBtn", ButtonColor.Gold, "Rate", new Vector2(0f, -210f), WideButton, menu.RateNow_Click);
         ButtonKit.Pill(card, "LaterBtn", ButtonColor.Lilac, "Later", new Vector2(0f, -375f), WideButton, menu.HidePopups);
         return card.GameObject;
     }

@@ -30,19 +30,19 @@ public static class MainMenuSceneBuilder
 
         MenuScreen.Title(canvas, SplashSceneBuilder.Title, new Vector2(0f, 560f), 1f);
 
-        var play = SceneKit.Image(canvas, "PlayBtn", Icons.Play, new Vector2(0f, 70f), new Vector2(360f, 360f));
+        var play = SceneKit.Image(canvas, "PlayBtn", Icons.Play, new Vector2(0f, -90f), new Vector2(340f, 340f));
         ButtonKit.OnClick(play.GameObject.AddComponent<Button>(), menu.Play_Click);
         GameplayAnimations.GiftPulse(play.GameObject).Enabled = true;
 
-        ButtonKit.Pill(canvas, "FreeModeBtn", ButtonColor.Mint, "Free style", new Vector2(0f, -260f), ModeButton, SceneLinks.To(scene, SceneNames.CharSelection).Go);
-        ButtonKit.Pill(canvas, "CopyModeBtn", ButtonColor.Lilac, "Copy looks", new Vector2(0f, -450f), ModeButton, SceneLinks.To(scene, SceneNames.ChallengeMode).Go);
+        ButtonKit.Pill(canvas, "FreeModeBtn", ButtonColor.Mint, "Free style", new Vector2(0f, -450f), ModeButton, SceneLinks.To(scene, SceneNames.CharSelection).Go);
+        ButtonKit.Pill(canvas, "CopyModeBtn", ButtonColor.Lilac, "Copy looks", new Vector2(0f, -630f), ModeButton, SceneLinks.To(scene, SceneNames.ChallengeMode).Go);
 
-        var sound = ButtonKit.Round(canvas, "SoundBtn", ButtonColor.Pink, Icons.SoundOn, new Vector2(-300f, -700f), CornerButton, menu.SoundControl);
+        var sound = ButtonKit.Round(canvas, "SoundBtn", ButtonColor.Pink, Icons.SoundOn, new Vector2(-300f, -800f), CornerButton, menu.SoundControl);
         menu.SoundBtn = sound.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
         menu.SOundOn = Icons.SoundOn;
         menu.SoundOff = Icons.SoundOff;
-        ButtonKit.Pill(canvas, "PrivacyBtn", ButtonColor.Mint, "Privacy", new Vector2(0f, -700f), new Vector2(300f, 120f), menu.PrivacyClick);
-        ButtonKit.Round(canvas, "RateBtn", ButtonColor.Gold, UiKit.Star(true), new Vector2(300f, -700f), CornerButton, menu.RAteBtnClick);
+        ButtonKit.Pill(canvas, "PrivacyBtn", ButtonColor.Mint, "Privacy", new Vector2(0f, -800f), new Vector2(300f, 120f), menu.PrivacyClick);
+        ButtonKit.Round(canvas, "RateBtn", ButtonColor.Gold, UiKit.Star(true), new Vector2(300f, -800f), CornerButton, menu.RAteBtnClick);
 
         MainMenuPopups.Build(canvas, menu);
     }
