@@ -104,7 +104,7 @@ public sealed partial class WorkingObj
     public int SoundCount;
 
     /// <summary>What follows an item choice; unless the scene sets another step, the level manager opens the next grid.</summary>
-    public Action? AfterItemChoice;
+    public Action? AfterItemChoice { get; set; }
 
     IReadOnlyList<GameObject> IItemGridHost.AllGrids => AllGrids;
 
