@@ -34,15 +34,15 @@ public static class MainMenuSceneBuilder
         ButtonKit.OnClick(play.GameObject.AddComponent<Button>(), menu.Play_Click);
         GameplayAnimations.GiftPulse(play.GameObject).Enabled = true;
 
-        ButtonKit.Pill(canvas, "FreeModeBtn", ButtonColor.Mint, "Free style", new Vector2(0f, -450f), ModeButton, SceneLinks.To(scene, SceneNames.CharSelection).Go);
-        ButtonKit.Pill(canvas, "CopyModeBtn", ButtonColor.Lilac, "Copy looks", new Vector2(0f, -630f), ModeButton, SceneLinks.To(scene, SceneNames.ChallengeMode).Go);
+        ButtonKit.Pill(canvas, "FreeModeBtn", ButtonColor.Mint, "Free style", new Vector2(0f, -430f), ModeButton, SceneLinks.To(scene, SceneNames.CharSelection).Go);
+        ButtonKit.Pill(canvas, "CopyModeBtn", ButtonColor.Lilac, "Copy looks", new Vector2(0f, -600f), ModeButton, SceneLinks.To(scene, SceneNames.ChallengeMode).Go);
 
-        var sound = ButtonKit.Round(canvas, "SoundBtn", ButtonColor.Pink, Icons.SoundOn, new Vector2(-300f, -800f), CornerButton, menu.SoundControl);
+        var sound = ButtonKit.Round(canvas, "SoundBtn", ButtonColor.Pink, Icons.SoundOn, new Vector2(-300f, -810f), CornerButton, menu.SoundControl);
         menu.SoundBtn = sound.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
         menu.SOundOn = Icons.SoundOn;
         menu.SoundOff = Icons.SoundOff;
-        ButtonKit.Pill(canvas, "PrivacyBtn", ButtonColor.Mint, "Privacy", new Vector2(0f, -800f), new Vector2(300f, 120f), menu.PrivacyClick);
-        ButtonKit.Round(canvas, "RateBtn", ButtonColor.Gold, UiKit.Star(true), new Vector2(300f, -800f), CornerButton, menu.RAteBtnClick);
+        ButtonKit.Pill(canvas, "PrivacyBtn", ButtonColor.Mint, "Privacy", new Vector2(0f, -810f), new Vector2(300f, 120f), menu.PrivacyClick);
+        ButtonKit.Round(canvas, "RateBtn", ButtonColor.Gold, UiKit.Star(true), new Vector2(300f, -810f), CornerButton, menu.RAteBtnClick);
 
         MainMenuPopups.Build(canvas, menu);
     }
