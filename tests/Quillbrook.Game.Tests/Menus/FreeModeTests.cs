@@ -65,6 +65,26 @@ public class FreeModeTests : SceneFlowTestBase
     }
 
     [Fact]
+    public void WhileAToolIsAtWorkTheTabsWait()
+    {
+        OpenFreeMode();
+        Run(0.6f);
+        var scissors = Manager.hairTools[(int)TOOLS.Scissor];
+        DragOnto(scissors, Table.LeftMHair!);
+        Assert.True(Table.HairDetect_Bool);
+
+        Tap(Named(nameof(TOOLS.Grower) + "Tab"));
+        Tap(Named(nameof(ACCESSORIES.Wig) + "Tab"));
+        Assert.Same(scissors, Free.ToolInHand);
+        Assert.True(scissors.ActiveSelf);
+        Assert.False(Table.AllGrids[(int)ACCESSORIES.Wig].ActiveSelf);
+
+        Run(3f);
+        Tap(Named(nameof(TOOLS.Grower) + "Tab"));
+        Assert.Same(Manager.hairTools[(int)TOOLS.Grower], Free.ToolInHand);
+    }
+
+    [Fact]
     public void AStylingToolStylesARowAndCanStyleItAgainWhenPickedAgain()
     {
         OpenFreeMode();
