@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillbrook.Engine.Audio;
 using Quillbrook.Engine.Diagnostics;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Rendering;
@@ -38,6 +39,10 @@ public sealed class MainObj : Behaviour
     public string StoreAddress = GameLinks.StorePage;
     /// <summary>The browser links open in; none opens nothing.</summary>
     public IBrowser? Browser;
+    /// <summary>Played as a popup comes up.</summary>
+    public AudioSource? SheetDown;
+    /// <summary>Played as a popup goes.</summary>
+    public AudioSource? SheetUp;
 
     protected override void Awake()
     {
@@ -94,6 +99,7 @@ public sealed class MainObj : Behaviour
     /// <summary>Closes whichever popup is open, storing nothing.</summary>
     public void HidePopups()
     {
+        SheetUp?.Play();
         MainPanel?.SetActive(false);
         PrivacyPolicy?.SetActive(false);
         RateUSPop?.SetActive(false);
@@ -101,6 +107,7 @@ public sealed class MainObj : Behaviour
 
     private void Pop(GameObject? popup)
     {
+        SheetDown?.Play();
         if (MainPanel != null)
         {
             MainPanel.SetActive(true);

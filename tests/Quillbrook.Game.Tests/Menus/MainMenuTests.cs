@@ -106,6 +106,7 @@ public class MainMenuTests : SceneFlowTestBase
         OpenScene(SceneNames.MainMenu);
 
         TapNamed("PrivacyBtn");
+        Assert.True(Menu.SheetDown!.IsPlaying);
         Run(0.3f);
         Assert.True(Shown("PrivacyPolicy"));
         Assert.Equal(new Vector3(1.1f, 1.1f, 1f), Named("MainPanel").Transform.LocalScale);
@@ -116,6 +117,7 @@ public class MainMenuTests : SceneFlowTestBase
         Assert.True(Shown("RateUSPop"));
         Assert.False(Shown("PrivacyPolicy"));
         TapNamed("LaterBtn");
+        Assert.True(Menu.SheetUp!.IsPlaying);
         Assert.False(Shown("MainPanel"));
         Assert.Equal(0, Prefs.GetInt(StoredKeys.RateUs));
     }

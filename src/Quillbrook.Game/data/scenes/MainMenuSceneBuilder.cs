@@ -1,8 +1,10 @@
 using System.Numerics;
+using Quillbrook.Engine.Audio;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Ui;
 using Quillbrook.Game.Data.Art;
+using Quillbrook.Game.Data.Sounds;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
 
@@ -27,6 +29,8 @@ public static class MainMenuSceneBuilder
         menu.Browser = Device.Browser;
         menu.PrivacyAddress = GameLinks.PrivacyPolicy;
         menu.StoreAddress = GameLinks.StorePage;
+        menu.SheetDown = Sound(menu.GameObject, UiSounds.SheetDown);
+        menu.SheetUp = Sound(menu.GameObject, UiSounds.SheetUp);
 
         MenuScreen.Title(canvas, SplashSceneBuilder.Title, new Vector2(0f, 560f), 1f);
 
@@ -45,5 +49,12 @@ public static class MainMenuSceneBuilder
         ButtonKit.Round(canvas, "RateBtn", ButtonColor.Gold, UiKit.Star(true), new Vector2(300f, -810f), CornerButton, menu.RAteBtnClick);
 
         MainMenuPopups.Build(canvas, menu);
+    }
+
+    private static AudioSource Sound(GameObject owner, AudioClip clip)
+    {
+        var source = owner.AddComponent<AudioSource>();
+        source.Clip = clip;
+        return source;
     }
 }
