@@ -35,8 +35,6 @@ public sealed class MainObj : Behaviour
 
     /// <summary>The privacy policy's address; opened only when it is an http or https address.</summary>
     public string PrivacyAddress = GameLinks.PrivacyPolicy;
-    /// <summary>The game's store page, for a player who wants to rate it.</summary>
-    public string StoreAddress = GameLinks.StorePage;
     /// <summary>The browser links open in; none opens nothing.</summary>
     public IBrowser? Browser;
     /// <summary>Played as a popup comes up.</summary>
@@ -69,7 +67,7 @@ public sealed class MainObj : Behaviour
     /// <summary>Opens the privacy policy in the browser; having read it counts as accepting.</summary>
     public void VisitSite_Click()
     {
-        OpenLink(PrivacyAddress, "privacy policy");
+        WebAddress.Open(Browser, PrivacyAddress, "privacy policy");
         Prefs.SetInt(StoredKeys.Privacy_Lock, 1);
         HidePopups();
     }
@@ -88,11 +86,10 @@ public sealed class MainObj : Behaviour
     /// <summary>Shows the rating prompt.</summary>
     public void RAteBtnClick() => Pop(RateUSPop);
 
-    /// <summary>The rating prompt's rate button: remembers that the player went to rate, and opens the store page.</summary>
+    /// <summary>The rating prompt's rate button, after the prompt has opened the store page: the salon need not ask again.</summary>
     public void RateNow_Click()
     {
         Prefs.SetInt(StoredKeys.RateUs, 1);
-        OpenLink(StoreAddress, "store page");
         HidePopups();
     }
 
@@ -114,15 +111,5 @@ public sealed class MainObj : Behaviour
             MainPanel.Transform.ScaleTo(new Vector3(PopScale, PopScale, 1f), PopSeconds);
         }
         popup?.SetActive(true);
-    }
-
-    private void OpenLink(string address, string what)
-    {
-        if (!WebAddress.TryParse(address, out var checkedAddress) || checkedAddress == null)
-            Log.Warning($"The {what} address \"{address}\" is not an http or https address; nothing is opened");
-        else if (Browser == null)
-            Log.Warning($"There is no browser to open the {what} at {checkedAddress.AbsoluteUri}");
-        else
-            Browser.Open(checkedAddress);
     }
 }

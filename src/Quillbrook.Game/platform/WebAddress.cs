@@ -1,3 +1,5 @@
+using Quillbrook.Engine.Diagnostics;
+
 namespace Quillbrook.Game.Platform;
 
 /// <summary>
@@ -19,6 +21,26 @@ public static class WebAddress
         if (parsed.Scheme != Uri.UriSchemeHttps && parsed.Scheme != Uri.UriSchemeHttp) return false;
         if (parsed.Host.Length == 0 || parsed.UserInfo.Length > 0) return false;
         address = parsed;
+        return true;
+    }
+
+    /// <summary>
+    /// Opens <paramref name="text"/> in <paramref name="browser"/> when it passes the check; otherwise, or
+    /// without a browser, says in the log why the <paramref name="what"/> was not opened. Returns whether it was.
+    /// </summary>
+    public static bool Open(IBrowser? browser, string? text, string what)
+    {
+        if (!TryParse(text, out var address) || address == null)
+        {
+            Log.Warning($"The {what} address \"{text}\" is not an http or https address; nothing is opened");
+            return false;
+        }
+        if (browser == null)
+        {
+            Log.Warning($"There is no browser to open the {what} at {address.AbsoluteUri}");
+            return false;
+        }
+        browser.Open(address);
         return true;
     }
 }

@@ -132,7 +132,30 @@ public class MainMenuTests : SceneFlowTestBase
 
         Assert.Equal([new Uri(GameLinks.StorePage)], Browser.Opened);
         Assert.Equal(1, Prefs.GetInt(StoredKeys.RateUs));
+        Assert.Equal(1, Prefs.GetInt(StoredKeys.AppRate));
         Assert.False(Shown("RateUSPop"));
+    }
+
+    [Fact]
+    public void TheRatingPromptComesUpByItselfOnEveryThirdStartUntilThePlayerRates()
+    {
+        Prefs.SetInt(StoredKeys.Privacy_Lock, 1);
+        var shown = new List<bool>();
+        for (var start = 1; start <= 6; start++)
+        {
+            OpenScene(SceneNames.MainMenu);
+            shown.Add(Shown("RateUSPop"));
+            Assert.Equal(shown[^1], Shown("MainPanel"));
+        }
+        Assert.Equal([false, false, true, false, false, true], shown);
+        Assert.Equal(7, Prefs.GetInt(StoredKeys.RatePopupCount));
+
+        TapNamed("RateNowBtn");
+        for (var start = 7; start <= 12; start++)
+        {
+            OpenScene(SceneNames.MainMenu);
+            Assert.False(Shown("RateUSPop"));
+        }
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Quillbrook.Engine.Audio;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Ui;
+using Quillbrook.Game.Ads;
 using Quillbrook.Game.Data.Art;
 using Quillbrook.Game.Data.Sounds;
 using Quillbrook.Game.Flow;
@@ -12,7 +13,8 @@ namespace Quillbrook.Game.Data.Scenes;
 
 /// <summary>
 /// The main menu "1.MainMenu": the title, the big Play button, the ways into free styling and copy
-/// mode, and along the bottom the sound switch, the privacy notice and the rating prompt.
+/// mode, and along the bottom the sound switch, the privacy notice and the rating prompt, which
+/// also comes up by itself on every third start of the menu until the player rates.
 /// </summary>
 public static class MainMenuSceneBuilder
 {
@@ -28,7 +30,6 @@ public static class MainMenuSceneBuilder
         var menu = new GameObject("MainObj", scene).AddComponent<MainObj>();
         menu.Browser = Device.Browser;
         menu.PrivacyAddress = GameLinks.PrivacyPolicy;
-        menu.StoreAddress = GameLinks.StorePage;
         menu.SheetDown = Sound(menu.GameObject, UiSounds.SheetDown);
         menu.SheetUp = Sound(menu.GameObject, UiSounds.SheetUp);
 
@@ -48,7 +49,10 @@ public static class MainMenuSceneBuilder
         ButtonKit.Pill(canvas, "PrivacyBtn", ButtonColor.Mint, "Privacy", new Vector2(0f, -810f), new Vector2(300f, 120f), menu.PrivacyClick);
         ButtonKit.Round(canvas, "RateBtn", ButtonColor.Gold, UiKit.Star(true), new Vector2(300f, -810f), CornerButton, menu.RAteBtnClick);
 
-        MainMenuPopups.Build(canvas, menu);
+        var rater = new GameObject("PopupHandler_Zel", scene).AddComponent<PopupHandler_Zel>();
+        rater.Browser = Device.Browser;
+        rater.rates_us = GameLinks.StorePage;
+        MainMenuPopups.Build(canvas, menu, rater);
     }
 
     private static AudioSource Sound(GameObject owner, AudioClip clip)
