@@ -61,7 +61,7 @@ public sealed class FreeModeObj : Behaviour
         var table = Required(Table, nameof(Table));
         var manager = Required(Manager, nameof(Manager));
         if (table.HairDetect_Bool) return;
-        PutToolAway();
+        var picked = manager.hairTools[tool];
         StopPainting(table);
         table.HideGrids();
         table.CharHAndle?.Transform.ScaleTo(1f, FrameSeconds);
@@ -77,16 +77,23 @@ public sealed class FreeModeObj : Behaviour
         manager.levelData[0].hairs = FreeStyleLevel.Rows(target);
         // Every lock is open to every tool, however often it was worked before.
         foreach (var lockObject in manager.characterHair) HairLockColliders.SetShown(lockObject, true);
-
-        var picked = manager.hairTools[tool];
-        var start = Required(manager.toolStartPos, nameof(LevelManager.toolStartPos)).LocalPosition;
-        picked.SetActive(true);
-        picked.Transform.LocalPosition = start + ToolRise;
-        picked.Transform.LocalMoveTo(start, ToolRiseSeconds).SetEase(Ease.OutBack);
-        ToolWorkParts.GiveBack(picked, manager.AddToolDrag);
-        if (picked.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
-        ToolInHand = picked;
         Highlight(ToolTabs, tool);
+        // The tool already in the tray stays there.
+        if (picked == ToolInHand) return;
+
+        PutToolAway();
+        picked.SetActive(true);
+        ToolWorkParts.GiveBack(picked, manager.AddToolDrag);
+        // It can be picked up once it has risen into the tray, not while it is still on its way.
+        var box = picked.GetComponent<BoxCollider2D>();
+        if (box != null) box.Enabled = false;
+        var start = Required(manager.toolStartPos, nameof(LevelManager.toolStartPos)).LocalPosition;
+        picked.Transform.LocalPosition = start + ToolRise;
+        picked.Transform.LocalMoveTo(start, ToolRiseSeconds).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            if (box != null) box.Enabled = true;
+        });
+        ToolInHand = picked;
     }
 
     /// <summary>Opens item grid <paramref name="kind"/> (an <see cref="ACCESSORIES"/> value) in place of the tool; ignored while a tool is at work.</summary>
