@@ -1,5 +1,6 @@
 using Quillbrook.Engine.Diagnostics;
 using Quillbrook.Engine.Objects;
+using Quillbrook.Game.Data.Scenes;
 
 namespace Quillbrook.Game.Flow;
 
@@ -9,10 +10,23 @@ public sealed class SceneLink : Behaviour
     /// <summary>The scene the link opens.</summary>
     public string Target = "";
 
+    /// <summary>The way goes through the loading scene, which shows its progress while a scene with much to draw gets ready.</summary>
+    public bool ThroughLoading;
+
     /// <summary>Opens <see cref="Target"/>; a scene this build does not have is reported and the player stays.</summary>
     public void Go()
     {
-        if (Engine.Scenes.IsRegistered(Target)) Engine.Scenes.LoadScene(Target);
-        else Log.Warning($"{Name}: this build has no scene \"{Target}\"; the player stays");
+        if (!Engine.Scenes.IsRegistered(Target))
+        {
+            Log.Warning($"{Name}: this build has no scene \"{Target}\"; the player stays");
+            return;
+        }
+        if (!ThroughLoading)
+        {
+            Engine.Scenes.LoadScene(Target);
+            return;
+        }
+        GameManager.Instance.Scene_To_Load = Target;
+        Engine.Scenes.LoadScene(SceneNames.LoadingScene);
     }
 }

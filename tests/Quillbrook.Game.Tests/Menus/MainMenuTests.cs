@@ -159,10 +159,10 @@ public class MainMenuTests : SceneFlowTestBase
     }
 
     [Theory]
-    [InlineData("PlayBtn", SceneNames.NewGameplay)]
-    [InlineData("FreeModeBtn", SceneNames.CharSelection)]
-    [InlineData("CopyModeBtn", SceneNames.ChallengeMode)]
-    public void EachBigButtonLeadsToItsScene(string button, string scene)
+    [InlineData("PlayBtn", SceneNames.NewGameplay, false)]
+    [InlineData("FreeModeBtn", SceneNames.CharSelection, true)]
+    [InlineData("CopyModeBtn", SceneNames.ChallengeMode, true)]
+    public void EachBigButtonLeadsToItsScene(string button, string scene, bool throughLoading)
     {
         Prefs.SetInt(StoredKeys.Privacy_Lock, 1);
         Prefs.SetInt(StoredKeys.Level_Unlocked, 7);
@@ -172,6 +172,8 @@ public class MainMenuTests : SceneFlowTestBase
 
         TapNamed(button);
         Run(0.1f);
+        Assert.Equal(throughLoading ? SceneNames.LoadingScene : scene, ActiveScene);
+        Run(1.5f);
         Assert.Equal(scene, ActiveScene);
     }
 }

@@ -60,7 +60,7 @@ public class SceneFlowTests : SceneFlowTestBase
         TapNamed("HomeBtn");
         Run(0.1f);
         TapNamed(menuButton);
-        Run(0.1f);
+        Run(1.5f);
         Assert.Equal(scene, ActiveScene);
     }
 }

@@ -39,8 +39,8 @@ public static class MainMenuSceneBuilder
         ButtonKit.OnClick(play.GameObject.AddComponent<Button>(), menu.Play_Click);
         GameplayAnimations.GiftPulse(play.GameObject).Enabled = true;
 
-        ButtonKit.Pill(canvas, "FreeModeBtn", ButtonColor.Mint, "Free style", new Vector2(0f, -430f), ModeButton, SceneLinks.To(scene, SceneNames.CharSelection).Go);
-        ButtonKit.Pill(canvas, "CopyModeBtn", ButtonColor.Lilac, "Copy looks", new Vector2(0f, -600f), ModeButton, SceneLinks.To(scene, SceneNames.ChallengeMode).Go);
+        ButtonKit.Pill(canvas, "FreeModeBtn", ButtonColor.Mint, "Free style", new Vector2(0f, -430f), ModeButton, SceneLinks.To(scene, SceneNames.CharSelection, throughLoading: true).Go);
+        ButtonKit.Pill(canvas, "CopyModeBtn", ButtonColor.Lilac, "Copy looks", new Vector2(0f, -600f), ModeButton, SceneLinks.To(scene, SceneNames.ChallengeMode, throughLoading: true).Go);
 
         var sound = ButtonKit.Round(canvas, "SoundBtn", ButtonColor.Pink, Icons.SoundOn, new Vector2(-300f, -810f), CornerButton, menu.SoundControl);
         menu.SoundBtn = sound.Transform.Find("Icon")!.GameObject.GetComponent<Image>();

@@ -8,11 +8,15 @@ namespace Quillbrook.Game.Data.Scenes;
 /// <summary>The scene links the screens' buttons follow.</summary>
 internal static class SceneLinks
 {
-    /// <summary>A link in <paramref name="scene"/> to the scene named <paramref name="target"/>; a button calls its <see cref="SceneLink.Go"/>.</summary>
-    public static SceneLink To(Scene scene, string target)
+    /// <summary>
+    /// A link in <paramref name="scene"/> to the scene named <paramref name="target"/>, through the loading
+    /// scene when <paramref name="throughLoading"/>; a button calls its <see cref="SceneLink.Go"/>.
+    /// </summary>
+    public static SceneLink To(Scene scene, string target, bool throughLoading = false)
     {
         var link = new GameObject("LinkTo" + target, scene).AddComponent<SceneLink>();
         link.Target = target;
+        link.ThroughLoading = throughLoading;
         return link;
     }
 
