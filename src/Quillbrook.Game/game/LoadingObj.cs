@@ -16,7 +16,7 @@ public sealed class LoadingObj : Behaviour
 {
     /// <summary>The progress slider, 0..1; hidden as the screen starts.</summary>
     public Slider? sliderBar;
-    /// <summary>The progress as a percentage, such as "45%".</summary>
+    /// <summary>The progress as a whole percentage, such as "45%".</summary>
     public Text? loadingText;
 
     /// <summary>The screen stays up at least this long, so a quick load does not just flicker past.</summary>
@@ -34,8 +34,12 @@ public sealed class LoadingObj : Behaviour
     /// <summary>Loads <paramref name="sceneName"/> in the background, showing its progress each frame until it opens.</summary>
     public void LoadNewScene(string sceneName) => StartCoroutine(LoadWithProgress(sceneName));
 
-    /// <summary>The progress text for load progress <paramref name="progress"/>: p × 100 followed by "%".</summary>
-    public static string PercentText(float progress) => (progress * 100f).ToString(CultureInfo.InvariantCulture) + "%";
+    /// <summary>
+    /// The progress text for load progress <paramref name="progress"/>: p × 100 followed by "%", in whole
+    /// percent, since a child reads "66%" where a long decimal would only be noise.
+    /// </summary>
+    public static string PercentText(float progress) =>
+        ((int)MathF.Round(progress * 100f, MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture) + "%";
 
     private string Destination(string stored)
     {

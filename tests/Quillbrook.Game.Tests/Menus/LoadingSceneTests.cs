@@ -38,8 +38,9 @@ public class LoadingSceneTests : SceneFlowTestBase
     [InlineData(0f, "0%")]
     [InlineData(0.45f, "45%")]
     [InlineData(0.9f, "90%")]
-    [InlineData(0.125f, "12.5%")]
-    public void PercentTextIsTheProgressTimesAHundred(float progress, string text) =>
+    [InlineData(0.125f, "13%")]
+    [InlineData(0.6586592f, "66%")]
+    public void PercentTextIsTheProgressTimesAHundredInWholePercent(float progress, string text) =>
         Assert.Equal(text, LoadingObj.PercentText(progress));
 
     [Fact]
