@@ -10,6 +10,7 @@ namespace Quillbrook.Game.Platform;
 /// </summary>
 public sealed class DesktopBrowser : IBrowser
 {
+    /// <summary>Hands <paramref name="address"/> to the desktop's opener, which shows it in the browser; a failure to start it is logged.</summary>
     public void Open(Uri address)
     {
         if (!WebAddress.TryParse(address.OriginalString, out var checkedAddress) || checkedAddress == null)
