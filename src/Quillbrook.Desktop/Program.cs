@@ -3,10 +3,10 @@ using Quillbrook.Desktop.Options;
 using Quillbrook.Engine.Diagnostics;
 using Quillbrook.Engine.Platform;
 using Quillbrook.Engine.Storage;
-using Quillbrook.Game.Data.Scenes;
-using Quillbrook.Game.Platform;
-using Quillbrook.Game.Flow;
 using Quillbrook.Engine.Runtime;
+using Quillbrook.Game.Data.Scenes;
+using Quillbrook.Game.Flow;
+using Quillbrook.Game.Platform;
 
 namespace Quillbrook.Desktop;
 
@@ -78,6 +78,7 @@ public static class Program
     {
         var engine = host.Engine;
         engine.Audio.Backend = host.Audio;
+        Device.Browser = new DesktopBrowser();
         if (host is DesktopHost window)
         {
             window.PointerSampled += p => engine.Input.SetPointer(p.Position, p.Down);

@@ -184,6 +184,12 @@ public sealed partial class MainControllerObj : Behaviour
         SetDecoreText();
         gm.ClearMatchFlags();
 
+        // Only a scene with the rating prompt counts towards it: free styling borrows this controller for its tools.
+        if (RateUsPop != null) CountStartForRating();
+    }
+
+    private void CountStartForRating()
+    {
         var starts = Prefs.GetInt(StoredKeys.RandPop) + 1;
         Prefs.SetInt(StoredKeys.RandPop, starts);
         if (starts == 2 && Prefs.GetInt(StoredKeys.RateUs) == 0) ShowPopup(RateUsPop);

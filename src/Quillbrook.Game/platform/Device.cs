@@ -9,6 +9,9 @@ public static class Device
     /// <summary>The vibration motor; on a computer one that does nothing.</summary>
     public static IVibration Vibration { get; set; } = new DesktopVibration();
 
+    /// <summary>The browser the game's links open in; none until the program plugs one in, so tests open nothing.</summary>
+    public static IBrowser? Browser { get; set; }
+
     /// <summary>Vibrates the device for about <paramref name="milliseconds"/>.</summary>
     public static void Vibrate(int milliseconds) => Vibration.Vibrate(milliseconds);
 }

@@ -103,6 +103,9 @@ public sealed partial class WorkingObj
     /// <summary>Item clicks since the last cheer; every third click cheers.</summary>
     public int SoundCount;
 
+    /// <summary>What follows an item choice; unless the scene sets another step, the level manager opens the next grid.</summary>
+    public Action? AfterItemChoice { get; set; }
+
     IReadOnlyList<GameObject> IItemGridHost.AllGrids => AllGrids;
 
     /// <summary>
@@ -156,7 +159,7 @@ public sealed partial class WorkingObj
         StylingSounds.Click();
         Soundfunc();
         apply(i == count ? 0 : i + 1);
-        LevelManager.Instance.OnItemGridActive();
+        (AfterItemChoice ?? LevelManager.Instance.OnItemGridActive)();
     }
 
     /// <summary>What a grid's choice shows: the entry, or for "none" nothing or the first entry, as the kind's grid does.</summary>

@@ -1,4 +1,3 @@
-using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Storage;
 using Quillbrook.Engine.Ui;
 using Quillbrook.Game.Data.Scenes;
@@ -9,16 +8,6 @@ namespace Quillbrook.Game.Tests.Flow;
 
 public class SplashSceneTests : GameTestBase
 {
-    /// <summary>Reports a fixed share of the work done each frame, so progress is predictable.</summary>
-    private sealed class SteppedWarmer(int total) : IAssetWarmer
-    {
-        private int _done;
-
-        public int Begin(Scene scene) => total;
-
-        public int Continue() => Math.Min(++_done, total);
-    }
-
     private Image StartSplash(int warmSteps)
     {
         Engine.Scenes.Warmer = new SteppedWarmer(warmSteps);

@@ -19,25 +19,14 @@ public static class GameplaySceneBuilder
 
     private static void Build(Scene scene)
     {
-        SceneKit.MainCamera(scene, SceneColors.Backdrop);
-        var controller = new GameObject("MainControllerObj", scene).AddComponent<MainControllerObj>();
-        var manager = new GameObject("LevelManager", scene).AddComponent<LevelManager>();
+        var (controller, manager, figure) = SalonStage.Build(scene);
         manager.refImg = ReferenceArt.Pictures(manager.levelData, manager.successState, GameplayClient.Body);
         manager.refEyeCloseImg = ReferenceArt.ClosedEyes(GameplayClient.Body);
-        // The picture the settings share: the game's own title backdrop.
-        controller.SpToShare = SplashArt.Background.Texture;
-        GameplaySounds.BuildEffects(scene, controller);
-
-        var background = GameplayRoom.Build(scene, controller);
-        controller.BgPanel = background;
-        manager.BgPanel = background;
-        var figure = GameplayClient.Build(scene, manager);
-        GameplayToolbench.Build(scene, manager);
         manager.FinalPar = GameplayEffects.FinishConfetti(scene);
-        GameplaySounds.BuildManager(scene, GameplayEffects.Bursts(scene, GameplayClient.HeadCentre));
 
         var canvas = SceneKit.OverlayCanvas(scene).Transform;
         GameplayHud.Build(canvas, controller, manager);
+        GameplayHomeButton.Build(scene, manager);
         GameplayLevelButtons.Build(canvas, manager);
         GameplayReference.Build(canvas, manager);
         var table = GameplayWorkstation.Build(scene, manager, figure, canvas);

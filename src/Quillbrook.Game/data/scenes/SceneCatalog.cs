@@ -9,6 +9,10 @@ public static class SceneCatalog
     {
         engine.Scenes.Register(SplashSceneBuilder.Definition);
         engine.Scenes.Register(GameplaySceneBuilder.Definition);
+        engine.Scenes.Register(LoadingSceneBuilder.Definition);
+        engine.Scenes.Register(MainMenuSceneBuilder.Definition);
+        engine.Scenes.Register(CharSelectionSceneBuilder.Definition);
+        engine.Scenes.Register(FreeModeSceneBuilder.Definition);
         engine.Scenes.Register(ChallengeModeSceneBuilder.Definition);
     }
 }
