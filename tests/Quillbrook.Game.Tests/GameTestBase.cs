@@ -26,8 +26,9 @@ public abstract class GameTestBase
         SoundManagerObj.instance = null;
         WorkingObj.instance = null;
         ReadyCharObj.instance = null;
-        Game.Results.CopyModeObj.instance = null;
+        CopyModeObj.instance = null;
         GeneralScript._instance = null;
+        Device.Browser = null;
         Prefs.Store = new MemorySettingsStore();
         GameRandom.Seed(1234);
         Clock = new ManualWallClock(new DateTime(2024, 5, 6, 10, 0, 0, DateTimeKind.Local));

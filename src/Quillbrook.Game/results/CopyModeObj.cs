@@ -77,8 +77,8 @@ public sealed class CopyModeObj : Behaviour
     public GameObject? obj;
     /// <summary>The picture of an earned star, put on a look's first stars by its stored count.</summary>
     public Sprite? EarnedStar;
-    /// <summary>Opens the game's own page in the store, to rate it; set by the program.</summary>
-    public IStorePage? StorePage;
+    /// <summary>Opens the game's own page in the store.</summary>
+    public IStorePage? StorePage = new StoreLink();
     /// <summary>The scene the back button leads to: the one copy mode was opened from, before any copy game.</summary>
     public string ReturnScene = SceneNames.NewGameplay;
 

@@ -24,8 +24,8 @@ public sealed partial class WorkingObj
     public GameObject? PicPanel;
     /// <summary>The camera button, hidden once pressed.</summary>
     public GameObject? CamBtn;
-    /// <summary>Opens the game's own page in the store; set by the program.</summary>
-    public IStorePage? StorePage;
+    /// <summary>Opens the game's own page in the store.</summary>
+    public IStorePage? StorePage = new StoreLink();
 
     /// <summary>The look is finished: the figure is shown whole, the table's extras hide and the photo step opens.</summary>
     public void NextBtn_Click()

@@ -28,8 +28,8 @@ public class GameplayPopupTests : GameplaySceneTestBase
     {
         Dimmer.SetActive(true);
         popup.SetActive(true);
-        // Long enough for a close button that waits to appear.
-        Run(2.5f);
+        // Long enough for a close button that waits to appear (the rating prompt's, the longest, at 3.2 s).
+        Run(3.5f);
     }
 
     [Theory]

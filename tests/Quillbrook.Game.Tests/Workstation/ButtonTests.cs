@@ -60,14 +60,14 @@ public class ButtonTests : WorkstationTestBase
     }
 
     [Fact]
-    public void RateUsWithoutAStorePageOpensNothingAndSaysSo()
+    public void RateUsWithoutABrowserOpensNothingAndSaysSo()
     {
         OpenTable(0);
         using var log = new LogCapture();
 
         Table.RAteUS_CLick();
 
-        Assert.Contains(log.Warnings, w => w.Contains("No store page"));
+        Assert.Contains(log.Warnings, w => w.Contains("no browser to open the store page"));
     }
 
     [Fact]

@@ -12,12 +12,10 @@ namespace Quillbrook.Game.Data.Scenes;
 /// <summary>
 /// Everything that comes over the salon: the dimmer, the popups the controller opens (each on the
 /// kit's card with its title, closed by its cross or the back key), the camera flash and the photo
-/// camera. The popups whose own content is not in the scene yet are sheets that open and close.
+/// camera.
 /// </summary>
 internal static class GameplayPopups
 {
-    private static readonly Vector2 SheetSize = new(760f, 880f);
-
     /// <summary>Builds the dimmer, the popups and the flash on top of <paramref name="canvas"/> and the photo camera in <paramref name="scene"/>.</summary>
     public static void Build(Scene scene, Transform canvas, MainControllerObj controller, LevelManager manager)
     {
@@ -33,20 +31,6 @@ internal static class GameplayPopups
         controller.SettingsPop = settings.GameObject;
         backKey.Add(settings.GameObject, settings.CrossClick);
 
-        GameObject Sheet(string name, string title)
-        {
-            SheetPopup sheet = null!;
-            var card = PopupKit.Card(layer, name, title, SheetSize, Vector2.Zero, () => sheet.Close()).GameObject;
-            sheet = card.AddComponent<SheetPopup>();
-            sheet.Dimmer = dimmer;
-            sheet.SheetDown = controller.SheetDown;
-            sheet.SheetUp = controller.SheetUp;
-            card.AddComponent<MainPanelEnable>();
-            card.SetActive(false);
-            backKey.Add(card, sheet.Close);
-            return card;
-        }
-
         controller.OrderCompPop = GameplayOrderPopup.Build(layer, controller, backKey);
         controller.ProfileScreenPop = GameplayProfilePopup.Build(layer, controller, backKey);
         controller.UnlockPop = GameplayUnlockPanel.Build(layer, dimmer, controller, backKey).GameObject;
@@ -54,7 +38,7 @@ internal static class GameplayPopups
         controller.GiftPanel = GameplayGiftPopup.Build(layer, dimmer, controller, controller.UnlockPop.GetComponent<UnlockPanelObj>()!, backKey);
         controller.DressPop = GameplayDressPopup.Build(layer, dimmer, backKey);
         controller.LevelCompPop = GameplayResultsPopup.Build(scene, layer, controller, manager, backKey);
-        controller.RateUsPop = Sheet("RateUsPop", "Rate us");
+        controller.RateUsPop = GameplayRatePopup.Build(layer, dimmer, backKey);
         controller.DecorPop = GameplayDecorPopup.Build(layer, backKey);
 
         var flash = SceneKit.Stretched(canvas, "FlashImg").GameObject.AddComponent<Image>();

@@ -43,9 +43,7 @@ internal static class MainMenuPopups
     private static GameObject Rating(Transform dimmer, MainObj menu, PopupHandler_Zel rater)
     {
         var card = PopupKit.Card(dimmer, "RateUSPop", "Rate us", CardSize, Vector2.Zero, menu.HidePopups);
-        for (var i = 0; i < 5; i++)
-            SceneKit.Picture(card, "Star" + i, UiKit.Star(true), new Vector2((i - 2) * 140f, 210f - Math.Abs(i - 2) * 18f), new Vector2(130f, 130f));
-        Body(card, "Do you love styling at Quillbrook Salon? Give us five stars!", 20f);
+        RatingCard.Decorate(card, CardSize.X);
         ButtonKit.Pill(card, "RateNowBtn", ButtonColor.Gold, "Rate", new Vector2(0f, -210f), WideButton, () =>
         {
             rater.RateUs();
