@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillbrook.Engine.Core;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Physics;
 using Quillbrook.Engine.Rendering;
@@ -44,12 +45,14 @@ public sealed class PaintHairStep : AutoplayStep
             return false;
         }
         var locks = play.Manager.characterHair;
-        while (_nextLock < locks.Length && Middle(locks[_nextLock]) is null) _nextLock++;
+        while (_nextLock < locks.Length && TouchBox(locks[_nextLock]) is null) _nextLock++;
         if (_nextLock < locks.Length)
         {
             WaitingFor = $"painting {locks[_nextLock].Name}";
             _strokesBefore = strokes.ChildCount;
-            _stroke = new PaintStroke(play, brush, tip, Middle(locks[_nextLock])!.Value);
+            var reach = tip.Position - brush.Transform.Position;
+            var row = HairLockVariants.RowOf(_nextLock);
+            _stroke = new PaintStroke(play, TouchBox(locks[_nextLock])!.Value, row == (int)HairType.Top, _nextLock < 3, new Vector2(reach.X, reach.Y));
             _nextLock++;
             _stroke.Advance(play.Finger);
             return false;
@@ -59,13 +62,13 @@ public sealed class PaintHairStep : AutoplayStep
         return false;
     }
 
-    /// <summary>The middle of a shown lock's touch target, in world units; none while the lock is hidden (under a wig).</summary>
-    private static Vector2? Middle(GameObject lockObject)
+    /// <summary>The world box of a shown lock's touch target; none while the lock is hidden (under a wig).</summary>
+    private static Rect? TouchBox(GameObject lockObject)
     {
         if (!lockObject.ActiveInHierarchy) return null;
         foreach (var variant in lockObject.Transform.Children)
             if (variant.GameObject.ActiveSelf && variant.ChildCount > 0 && variant.GetChild(0).GameObject.GetComponent<Collider2D>() is { } target)
-                return target.Bounds.Center;
+                return target.Bounds;
         return null;
     }
 }

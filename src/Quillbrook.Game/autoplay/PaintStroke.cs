@@ -1,31 +1,43 @@
 using System.Numerics;
-using Quillbrook.Engine.Objects;
+using Quillbrook.Engine.Core;
+using Quillbrook.Engine.Physics;
+using Quillbrook.Game.Styling;
 
 namespace Quillbrook.Game.Autoplay;
 
 /// <summary>
-/// One stroke of hair colour, as a child paints: the finger goes down on the colour brush, takes
-/// it over to a lock and scrubs up and down there with the brush tip, then lifts.
+/// One stroke of hair colour over one lock, as a child paints: the finger goes down with the brush
+/// tip on the lock and scrubs along it, across the crown for a top lock and down the outer side of
+/// a hanging lock, away from the face, then lifts. The brush follows the finger by its handle, so
+/// the finger is always the tip's reach away from the paint. A stroke does not start on a hair clip,
+/// which the finger would pick up instead.
 /// </summary>
 public sealed class PaintStroke
 {
-    /// <summary>The scrub around the lock's middle, in world units, that the brush tip follows.</summary>
-    private static readonly Vector2[] Scrub =
-    [
-        new(0f, 0f), new(-0.3f, 0.45f), new(0.3f, 0.25f), new(-0.3f, 0f), new(0.3f, -0.25f), new(-0.3f, -0.45f), new(0f, 0f),
-    ];
+    /// <summary>The scrub over a top lock's box: shares of its width from the head's middle outwards, and of its height from the bottom.</summary>
+    private static readonly Vector2[] CrownScrub = [new(0.25f, 0.86f), new(0.65f, 0.8f), new(0.3f, 0.76f), new(0.7f, 0.72f), new(0.35f, 0.8f)];
 
-    private readonly Vector2 _brush;
+    /// <summary>The scrub down a hanging lock's box, on its outer side.</summary>
+    private static readonly Vector2[] StrandScrub = [new(0.6f, 0.85f), new(0.72f, 0.7f), new(0.6f, 0.55f), new(0.72f, 0.4f), new(0.6f, 0.25f), new(0.66f, 0.12f)];
+
     private readonly Vector2[] _path;
     private int _next = -1;
 
-    /// <summary>A stroke with <paramref name="brush"/> (its tip being the child <paramref name="tip"/>) over the world point <paramref name="lockMiddle"/>.</summary>
-    public PaintStroke(LevelPlay play, GameObject brush, Transform tip, Vector2 lockMiddle)
+    /// <summary>
+    /// A stroke over the lock whose touch box is <paramref name="lockBox"/> (world units); <paramref name="top"/>
+    /// for a lock of the top row, <paramref name="left"/> for one on the left of the head; the brush's
+    /// tip is <paramref name="tipReach"/> from its own place.
+    /// </summary>
+    public PaintStroke(LevelPlay play, Rect lockBox, bool top, bool left, Vector2 tipReach)
     {
-        _brush = ScreenPoints.Of(play.Engine, brush.Transform.Position);
-        // The brush follows the finger with its own place; the tip is this far from it.
-        var reach = tip.Position - brush.Transform.Position;
-        _path = Scrub.Select(p => ScreenPoints.Of(play.Engine, new Vector3(lockMiddle + p - new Vector2(reach.X, reach.Y), 0f))).ToArray();
+        var scrub = top ? CrownScrub : StrandScrub;
+        var fingers = scrub.Select(share =>
+        {
+            var x = left ? lockBox.XMax - share.X * lockBox.Width : lockBox.XMin + share.X * lockBox.Width;
+            return new Vector2(x, lockBox.YMin + share.Y * lockBox.Height) - tipReach;
+        }).ToList();
+        var start = Math.Max(0, fingers.FindIndex(f => !OnClip(play, f)));
+        _path = fingers.Skip(start).Select(f => ScreenPoints.Of(play.Engine, new Vector3(f, 0f))).ToArray();
     }
 
     /// <summary>Moves the stroke on by one frame; true once the finger has lifted.</summary>
@@ -33,8 +45,8 @@ public sealed class PaintStroke
     {
         if (_next < 0)
         {
-            finger.Press(_brush);
-            _next = 0;
+            finger.Press(_path[0]);
+            _next = 1;
             return false;
         }
         if (_next < _path.Length)
@@ -45,4 +57,8 @@ public sealed class PaintStroke
         finger.Lift();
         return true;
     }
+
+    private static bool OnClip(LevelPlay play, Vector2 world) =>
+        play.Table.ClipParent?.GameObject.GetComponentsInChildren<ClipDrag>().Any(clip =>
+            clip.GameObject.GetComponent<Collider2D>() is { Enabled: true } box && box.OverlapPoint(world)) == true;
 }
