@@ -131,8 +131,9 @@ public sealed class AutoPlayer
     private void End(bool finished, string stuckAt)
     {
         _finger.Lift();
-        // A finished level is timed from its open salon; one that is not, from its turn.
-        var took = _engine.Time.Time - (finished && _play != null ? _play.StartedAt : _turnStartedAt);
+        // A finished level is timed from its open salon; one that is not, from its turn, if it had one.
+        var since = finished && _play != null ? _play.StartedAt : _turnBegun ? _turnStartedAt : _engine.Time.Time;
+        var took = _engine.Time.Time - since;
         var result = new AutoplayResult(_level, finished, took, stuckAt);
         _results.Add(result);
         _play = null;
