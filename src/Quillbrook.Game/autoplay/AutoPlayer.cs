@@ -82,7 +82,7 @@ public sealed class AutoPlayer
     private void Turn()
     {
         if (!_turnBegun) BeginTurn();
-        if (_play == null && !TryOpen()) return;
+        if (_play == null) TryOpen();
         if (_play != null)
         {
             _play.Advance();
@@ -92,7 +92,7 @@ public sealed class AutoPlayer
                 return;
             }
         }
-        if (_engine.Time.Time - _turnStartedAt > LevelTimeoutSeconds) End(finished: false, Doing);
+        if (_turnBegun && _engine.Time.Time - _turnStartedAt > LevelTimeoutSeconds) End(finished: false, Doing);
     }
 
     private void BeginTurn()
@@ -101,25 +101,25 @@ public sealed class AutoPlayer
         _turnStartedAt = _engine.Time.Time;
         _draws = 0;
         Prefs.SetInt(StoredKeys.Level_Unlocked, _level);
-        // The first level's salon may be on its way already (from the splash); a later one is opened here.
+        // The first level's salon may be on its way already (from the splash); a later one is opened
+        // here, until steps that play through the level's end popups to Next let the game open it.
         if (_results.Count > 0) OpenSalon();
     }
 
-    /// <summary>True once the salon of the level in turn is open and playing has begun.</summary>
-    private bool TryOpen()
+    /// <summary>Begins playing once the salon of the level in turn is open and has taken its first step.</summary>
+    private void TryOpen()
     {
         var scene = _engine.Scenes.ActiveScene;
-        if (scene.Name != SceneNames.NewGameplay || scene == _leftScene) return false;
-        if (MainControllerObj.instance is not { StartReady_Working: true } controller || controller.GameObject.Scene != scene) return false;
+        if (scene.Name != SceneNames.NewGameplay || scene == _leftScene) return;
+        if (MainControllerObj.instance is not { StartReady_Working: true } controller || controller.GameObject.Scene != scene) return;
         if (GameManager.Instance.LevelUnlocked != _level)
         {
             // The salon drew another level (from the last level on it draws at random): open it again.
             if (++_draws <= LevelDrawsAllowed) OpenSalon();
             else End(finished: false, $"the salon drew other levels than {_level} {LevelDrawsAllowed} times");
-            return false;
+            return;
         }
         _play = new LevelPlay(_engine, _finger, _level, _steps());
-        return true;
     }
 
     private void OpenSalon()

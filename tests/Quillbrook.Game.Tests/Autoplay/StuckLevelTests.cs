@@ -47,4 +47,20 @@ public class StuckLevelTests : GameTestBase
             Assert.Contains(e.Faults, f => f.EndsWith("no next-level button", StringComparison.Ordinal));
         });
     }
+
+    [Fact]
+    public void A_salon_that_never_opens_ends_the_level_after_its_time()
+    {
+        var player = new AutoPlayer(Engine, 5, 5);
+        var frames = 0;
+        while (!player.IsDone && frames++ < 320 * 60)
+        {
+            player.BeforeFrame();
+            Engine.Step(Frame);
+        }
+
+        var result = Assert.Single(player.Results);
+        Assert.Equal("level 5: NOT finished after 300 s (stuck at: waiting for the salon of level 5 to open)", result.Line);
+        Assert.Equal(5, Prefs.GetInt(StoredKeys.Level_Unlocked));
+    }
 }
