@@ -31,8 +31,7 @@ public static class Program
         }
         try
         {
-            Run(options);
-            return ExitCodes.Clean;
+            return Run(options);
         }
         catch (Exception e)
         {
@@ -42,7 +41,8 @@ public static class Program
         }
     }
 
-    private static void Run(ProgramOptions options)
+    /// <summary>Runs the game until it quits; returns the exit code of a run that got that far.</summary>
+    private static int Run(ProgramOptions options)
     {
         var engine = new GameEngine();
         GameHost host = options.Headless ? new HeadlessHost(engine, options) : new DesktopHost(engine, options);
@@ -57,7 +57,9 @@ public static class Program
         using var settings = new FileSettingsStore(host.DataRoot);
         // Quitting waits for the last save before the window goes away.
         host.Quitting += () => settings.Flush();
-        host.Run(h => Boot(h, settings));
+        AutoplayRun? autoplay = null;
+        host.Run(h => autoplay = Boot(h, settings));
+        return autoplay?.ExitCode ?? ExitCodes.Clean;
     }
 
     /// <summary>
@@ -73,18 +75,21 @@ public static class Program
         AppServices.ShareSheet = new PicturesShareSheet(pictures, toast);
     }
 
-    /// <summary>Connects the platform to the engine and starts the game.</summary>
-    private static void Boot(GameHost host, FileSettingsStore settings)
+    /// <summary>Connects the platform to the engine and starts the game, with the autoplay when asked for.</summary>
+    private static AutoplayRun? Boot(GameHost host, FileSettingsStore settings)
     {
         var engine = host.Engine;
+        var autoplay = host.Options.Autoplay;
         engine.Audio.Backend = host.Audio;
         Device.Browser = new DesktopBrowser();
         if (host is DesktopHost window)
         {
-            window.PointerSampled += p => engine.Input.SetPointer(p.Position, p.Down);
+            // While the autoplay plays, its finger is the only touch: the real mouse is not passed on.
+            if (autoplay == null) window.PointerSampled += p => engine.Input.SetPointer(p.Position, p.Down);
             window.BackPressed += engine.Input.PressBack;
         }
         PlugInPhotoServices(host);
         GameBoot.Start(engine, settings);
+        return autoplay == null ? null : new AutoplayRun(host, autoplay, Console.Out);
     }
 }

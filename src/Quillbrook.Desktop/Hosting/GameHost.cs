@@ -43,6 +43,9 @@ public abstract class GameHost
     /// <summary>Frames run so far.</summary>
     public int FramesRun { get; private set; }
 
+    /// <summary>Raised before every frame, before the platform reads its input and the engine steps.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised once after the last frame, before the platform closes: the place to wait for the last save.</summary>
     public event Action? Quitting;
 
@@ -61,6 +64,7 @@ public abstract class GameHost
             while (!_quitRequested && !CloseRequested)
             {
                 var last = Options.FrameLimit is { } limit && FramesRun + 1 >= limit;
+                FrameStarting?.Invoke();
                 RunFrame(last && wantsScreenshot ? () => screenshot = Readback.CaptureScreenPng() : null);
                 FramesRun++;
                 if (FramesRun == 1) LogFirstFrame();
@@ -69,6 +73,7 @@ public abstract class GameHost
             // Closed before the frame limit: the last frame is this extra one.
             if (wantsScreenshot && screenshot == null)
             {
+                FrameStarting?.Invoke();
                 RunFrame(() => screenshot = Readback.CaptureScreenPng());
                 FramesRun++;
             }

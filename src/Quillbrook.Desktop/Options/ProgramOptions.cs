@@ -27,4 +27,7 @@ public sealed record ProgramOptions
 
     /// <summary>Runs without a window: a fixed 1/60 s per frame, as fast as the machine allows.</summary>
     public bool Headless { get; init; }
+
+    /// <summary>The levels the autoplay plays by touch; null for a run the player plays.</summary>
+    public AutoplayRange? Autoplay { get; init; }
 }

@@ -24,6 +24,8 @@ public static class ProgramOptionsParser
             (o, v) => o with { ScreenshotPath = FullPath("--screenshot", v) }),
         new("--headless", null, "Run without a window, 1/60 s per frame, as fast as the machine allows.",
             (o, _) => o with { Headless = true }),
+        new("--autoplay", "FIRST-LAST", "Play levels FIRST to LAST (or one level N) by touch alone, one line per level; exit 3 if one is not finished. It stores progress in the data folder.",
+            (o, v) => o with { Autoplay = AutoplayRange.Parse(v) }),
         new("--help", null, "Show this text and quit.", (o, _) => o with { ShowHelp = true }),
     ];
 
@@ -96,7 +98,7 @@ public static class ProgramOptionsParser
         var width = Definitions.Max(s => s.Usage.Length) + 2;
         var text = new StringBuilder("Quillbrook Salon\n\nUsage: Quillbrook [options]\n\nOptions:\n");
         foreach (var option in Definitions) text.Append("  ").Append(option.Usage.PadRight(width)).Append(option.Help).Append('\n');
-        text.Append("\nExit codes: 0 after a clean quit, 1 when the game cannot start, 2 for a wrong command line.\n");
+        text.Append("\nExit codes: 0 after a clean quit, 1 when the game cannot start, 2 for a wrong command line, 3 when an autoplayed level was not finished.\n");
         return text.ToString();
     }
 }

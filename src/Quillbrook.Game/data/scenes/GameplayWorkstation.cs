@@ -29,11 +29,18 @@ internal static class GameplayWorkstation
     /// <summary>Where a working tool's grip is held: below and right of the head, so its working end reaches the hair.</summary>
     private static readonly Vector3 WorkPointFromHead = new(1.6f, -2.3f, 0f);
 
-    /// <summary>The painter's origin from the frame's centre, so its hair box lies over the figure's hair.</summary>
-    private static readonly Vector3 PaintBoxOrigin = new(0.5f, -1.02f, 0f);
+    /// <summary>The colour brush's tip, from the handle the finger holds: up and to the left.</summary>
+    private static readonly Vector3 TipReach = new(-0.9f, 0.9f, 0f);
+
+    /// <summary>
+    /// The painter's origin from the frame's centre. A stroke starts when the brush's own place is
+    /// inside the painter's hair box, but the paint comes from the tip; so the box is set back by
+    /// the tip's reach, and it is the tip's box that lies over the figure's hair.
+    /// </summary>
+    private static readonly Vector3 PaintBoxOrigin = new Vector3(0.5f, -1.02f, 0f) - TipReach;
 
     /// <summary>Where the colour brush waits, beside the hair on the right, in the painter's space.</summary>
-    private static readonly Vector3 BrushRest = new(3.6f, 0.5f, 0f);
+    private static readonly Vector3 BrushRest = new Vector3(3.6f, 0.5f, 0f) + TipReach;
 
     /// <summary>Builds the table and wires it to <paramref name="manager"/>; the grids go on <paramref name="canvas"/>.</summary>
     public static WorkingObj Build(Scene scene, LevelManager manager, FigureParts figure, Transform canvas)
@@ -182,7 +189,7 @@ internal static class GameplayWorkstation
         brush.GameObject.AddComponent<ColorBrushShow>();
         brush.Enabled = false;
         var tip = new GameObject("BrushPoint", brush.Transform);
-        tip.Transform.LocalPosition = new Vector3(-0.9f, 0.9f, 0f);
+        tip.Transform.LocalPosition = TipReach;
         painter.currentBrush = brush.GameObject;
 
         var dot = new GameObject("Dot", go.Transform);

@@ -36,13 +36,15 @@ public sealed partial class HairWorking_Handler
     private void CombReset_Pos() => ReturnTool(Table.Comb, nameof(WorkingObj.Comb));
 
     /// <summary>
-    /// Sends a tool back: its animation is reset and stopped, the tool sounds stop, it stands at the
+    /// Sends a tool back: its moves stop, its animation is reset and stopped, the tool sounds stop, it stands at the
     /// level's working position ready to be picked up again (drag component and box collider back)
     /// and is drawn at order 10; no tool is at work any more.
     /// </summary>
     private static void ReturnTool(GameObject? toolField, string field, Action<GameObject>? afterSounds = null, bool overlayAbove = false)
     {
         var tool = Required(toolField, field);
+        // Its moves at the hair may end in the same frame as the work; left running they would carry it back to the hair.
+        tool.Transform.KillTweens();
         if (tool.GetComponent<Animator>() is { } animator)
         {
             animator.Rebind();
