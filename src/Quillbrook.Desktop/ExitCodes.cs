@@ -9,6 +9,6 @@ public static class ExitCodes
     public const int StartFailed = 1;
     /// <summary>The command line was wrong; nothing ran.</summary>
     public const int BadCommandLine = 2;
-    /// <summary>The autoplay ran and at least one of its levels did not reach its finished look.</summary>
+    /// <summary>The autoplay ran and at least one of its levels was not played through to the next level.</summary>
     public const int AutoplayUnfinished = 3;
 }

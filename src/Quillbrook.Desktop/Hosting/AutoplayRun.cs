@@ -26,6 +26,6 @@ public sealed class AutoplayRun
         host.Quitting += _player.Stop;
     }
 
-    /// <summary>The exit code of the run: clean only when every level reached its finished look.</summary>
+    /// <summary>The exit code of the run: clean only when every level was played through (or had been, before a resumed run).</summary>
     public int ExitCode => _player.AllFinished ? ExitCodes.Clean : ExitCodes.AutoplayUnfinished;
 }

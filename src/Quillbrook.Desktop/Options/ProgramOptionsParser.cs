@@ -24,7 +24,7 @@ public static class ProgramOptionsParser
             (o, v) => o with { ScreenshotPath = FullPath("--screenshot", v) }),
         new("--headless", null, "Run without a window, 1/60 s per frame, as fast as the machine allows.",
             (o, _) => o with { Headless = true }),
-        new("--autoplay", "FIRST-LAST", "Play levels FIRST to LAST (or one level N) by touch alone, one line per level; exit 3 if one is not finished. It stores progress in the data folder.",
+        new("--autoplay", "FIRST-LAST", "Play levels FIRST to LAST (or one level N) by touch alone through every popup, one line per level; exit 3 if one is not finished. It keeps progress, gems and photos in the data folder and resumes there.",
             (o, v) => o with { Autoplay = AutoplayRange.Parse(v) }),
         new("--help", null, "Show this text and quit.", (o, _) => o with { ShowHelp = true }),
     ];

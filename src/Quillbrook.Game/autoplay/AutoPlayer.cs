@@ -3,19 +3,26 @@ using Quillbrook.Engine.Scenes;
 using Quillbrook.Game.Data.Scenes;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
+using Quillbrook.Game.Results;
 
 namespace Quillbrook.Game.Autoplay;
 
 /// <summary>
 /// Plays a range of levels by touch alone, the way a child plays: call <see cref="BeforeFrame"/>
-/// once before every engine frame. For each level it stores "Level_Unlocked" before the gameplay
-/// scene opens (the one thing it sets besides the finger), waits for the salon, plays the level's
-/// steps and reports the result, then stores the next level and opens the salon again.
+/// once before every engine frame. Each level is played through every popup to the next level's
+/// salon, which the game itself opens; progress, gems, dresses and photos are saved as a player's.
+/// <para>
+/// Where it starts: when the saved progress ("Level_Unlocked") lies inside FIRST..LAST, the run
+/// resumes at that level and reports the ones before it as finished earlier; otherwise it stores
+/// FIRST. It sets the progress itself again only after a level that did not finish (to go on with
+/// the next one) and opens the salon itself then, and while the salon draws its level at random (from
+/// the last level on) until the draw lands on the level in turn.
+/// </para>
 /// Each level has <see cref="LevelTimeoutSeconds"/> of game time before it counts as not finished.
 /// </summary>
 public sealed class AutoPlayer
 {
-    /// <summary>Game time a level may take, from its turn to its finished look.</summary>
+    /// <summary>Game time a level may take, from its turn to the next level's salon.</summary>
     public const float LevelTimeoutSeconds = 300f;
 
     /// <summary>
@@ -28,20 +35,22 @@ public sealed class AutoPlayer
     private readonly Func<IReadOnlyList<AutoplayStep>> _steps;
     private readonly List<AutoplayResult> _results = [];
     private readonly Finger _finger;
+    private bool _started;
     private int _level;
     private bool _turnBegun;
+    private bool _openSalonItself;
     private float _turnStartedAt;
     private Scene? _leftScene;
     private int _draws;
     private LevelPlay? _play;
 
-    /// <summary>Plays levels <paramref name="first"/> to <paramref name="last"/> with <paramref name="steps"/> (by default up to the finished look).</summary>
+    /// <summary>Plays levels <paramref name="first"/> to <paramref name="last"/> with <paramref name="steps"/> (by default the whole level).</summary>
     public AutoPlayer(GameEngine engine, int first, int last, Func<IReadOnlyList<AutoplayStep>>? steps = null)
     {
         if (first < 0 || last < first) throw new ArgumentOutOfRangeException(nameof(first), $"The levels {first}-{last} are not a range");
         _engine = engine;
         _finger = new Finger(engine);
-        _steps = steps ?? LevelSteps.UpToFinishedLook;
+        _steps = steps ?? LevelSteps.WholeLevel;
         First = first;
         Last = last;
         _level = first;
@@ -51,8 +60,11 @@ public sealed class AutoPlayer
     public int First { get; }
     public int Last { get; }
 
-    /// <summary>Raised as each level ends, finished or not, while its scene is still open.</summary>
+    /// <summary>Raised as each level ends, finished or not, and for each level finished before the run resumed.</summary>
     public event Action<AutoplayResult>? LevelEnded;
+
+    /// <summary>Raised as each step of a level is over, with the level being played.</summary>
+    public event Action<LevelPlay, AutoplayStep>? StepOver;
 
     /// <summary>The levels played so far, in order.</summary>
     public IReadOnlyList<AutoplayResult> Results => _results;
@@ -69,6 +81,7 @@ public sealed class AutoPlayer
     /// <summary>Looks at the scene and moves the finger; call it once before every engine frame.</summary>
     public void BeforeFrame()
     {
+        if (!_started) Resume();
         if (!IsDone) Turn();
         _finger.Report();
     }
@@ -77,6 +90,19 @@ public sealed class AutoPlayer
     public void Stop()
     {
         while (!IsDone) End(finished: false, $"the run ended first, while {Doing}");
+    }
+
+    /// <summary>Starts at the saved progress when it lies in the range, at the first level otherwise.</summary>
+    private void Resume()
+    {
+        _started = true;
+        var saved = Prefs.GetInt(StoredKeys.Level_Unlocked);
+        if (saved < First || saved > Last)
+        {
+            Prefs.SetInt(StoredKeys.Level_Unlocked, First);
+            return;
+        }
+        for (; _level < saved; _level++) Report(AutoplayResult.Earlier(_level, saved));
     }
 
     private void Turn()
@@ -100,10 +126,11 @@ public sealed class AutoPlayer
         _turnBegun = true;
         _turnStartedAt = _engine.Time.Time;
         _draws = 0;
+        if (!_openSalonItself) return;
+        // The level before did not finish, so the game did not lead on: the next level is set and opened here.
+        _openSalonItself = false;
         Prefs.SetInt(StoredKeys.Level_Unlocked, _level);
-        // The first level's salon may be on its way already (from the splash); a later one is opened
-        // here, until steps that play through the level's end popups to Next let the game open it.
-        if (_results.Count > 0) OpenSalon();
+        OpenSalon();
     }
 
     /// <summary>Begins playing once the salon of the level in turn is open and has taken its first step.</summary>
@@ -112,14 +139,20 @@ public sealed class AutoPlayer
         var scene = _engine.Scenes.ActiveScene;
         if (scene.Name != SceneNames.NewGameplay || scene == _leftScene) return;
         if (MainControllerObj.instance is not { StartReady_Working: true } controller || controller.GameObject.Scene != scene) return;
-        if (GameManager.Instance.LevelUnlocked != _level)
+        var drawn = GameManager.Instance.LevelUnlocked;
+        if (drawn != _level)
         {
+            var saved = Prefs.GetInt(StoredKeys.Level_Unlocked);
+            if (saved <= DressUnlockPop.LastRaisedProgress)
+                End(finished: false, $"the salon opened level {drawn} with the saved progress at {saved}");
             // The salon drew another level (from the last level on it draws at random): open it again.
-            if (++_draws <= LevelDrawsAllowed) OpenSalon();
+            else if (++_draws <= LevelDrawsAllowed) OpenSalon();
             else End(finished: false, $"the salon drew other levels than {_level} {LevelDrawsAllowed} times");
             return;
         }
         _play = new LevelPlay(_engine, _finger, _level, _steps());
+        var play = _play;
+        play.StepOver += step => StepOver?.Invoke(play, step);
     }
 
     private void OpenSalon()
@@ -133,12 +166,18 @@ public sealed class AutoPlayer
         _finger.Lift();
         // A finished level is timed from its open salon; one that is not, from its turn, if it had one.
         var since = finished && _play != null ? _play.StartedAt : _turnBegun ? _turnStartedAt : _engine.Time.Time;
-        var took = _engine.Time.Time - since;
-        var result = new AutoplayResult(_level, finished, took, stuckAt);
-        _results.Add(result);
+        var result = new AutoplayResult(_level, finished, _engine.Time.Time - since, stuckAt) { DressWon = _play?.DressWon ?? false };
+        if (_play != null) _leftScene = _play.Scene;
+        _openSalonItself = !finished;
         _play = null;
         _turnBegun = false;
         _level++;
+        Report(result);
+    }
+
+    private void Report(AutoplayResult result)
+    {
+        _results.Add(result);
         LevelEnded?.Invoke(result);
     }
 }

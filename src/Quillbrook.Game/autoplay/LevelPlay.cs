@@ -1,4 +1,5 @@
 using Quillbrook.Engine.Runtime;
+using Quillbrook.Engine.Scenes;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Styling;
 
@@ -25,14 +26,27 @@ public sealed class LevelPlay
         Manager = engine.FindObjectOfType<LevelManager>() ?? throw new InvalidOperationException("The open scene has no level manager to play");
         Controller = MainControllerObj.instance ?? throw new InvalidOperationException("The open scene has no gameplay controller");
         Table = WorkingObj.instance ?? throw new InvalidOperationException("The open scene has no styling table");
+        Scene = engine.Scenes.ActiveScene;
         StartedAt = engine.Time.Time;
     }
+
+    /// <summary>Raised as each step is over, with the step.</summary>
+    public event Action<AutoplayStep>? StepOver;
 
     public GameEngine Engine { get; }
     public Finger Finger { get; }
 
     /// <summary>The level index being played.</summary>
     public int Level { get; }
+
+    /// <summary>The level's gameplay scene.</summary>
+    public Scene Scene { get; }
+
+    /// <summary>Another scene has replaced the level's: the game has led on to the next level.</summary>
+    public bool SceneLeft => Engine.Scenes.ActiveScene != Scene;
+
+    /// <summary>The level was left by collecting a won dress.</summary>
+    public bool DressWon { get; set; }
 
     public LevelManager Manager { get; }
     public MainControllerObj Controller { get; }
@@ -63,6 +77,6 @@ public sealed class LevelPlay
     public void Advance()
     {
         if (Now < _restUntil) return;
-        while (!IsOver && _steps[_current].Advance(this)) _current++;
+        while (!IsOver && _steps[_current].Advance(this)) StepOver?.Invoke(_steps[_current++]);
     }
 }

@@ -6,8 +6,9 @@ namespace Quillbrook.Game.Tests.Autoplay;
 
 /// <summary>
 /// What a finished level looks like in the open salon: the next-level button shown, every lock at
-/// its target length, every styled row wearing its last style, the progress bar full, the chosen
-/// item numbers those of the reference look, and, where asked, paint of the wanted colour on the hair.
+/// its target length, the finished-look figure (which the photo shows) wearing the table's locks,
+/// every styled row wearing its last style, the progress bar full, the chosen item numbers those of
+/// the reference look, and, where asked, paint of the wanted colour on the hair.
 /// </summary>
 internal static class FinishedLook
 {
@@ -39,6 +40,7 @@ internal static class FinishedLook
             var wanted = config.hairs[HairLockVariants.RowOf(i)].hairLength;
             if (shown != wanted) yield return $"level {level}: {lockObject.Name} is at length {shown}, not {wanted}";
         }
+        foreach (var fault in FigureFaults(level, table)) yield return fault;
         foreach (var (row, style) in LastStyles(config))
         {
             var (left, right) = HairLockColliders.LocksOf(row);
@@ -58,6 +60,21 @@ internal static class FinishedLook
             if (strokes.Any(s => s.Color.R8 != target.HairColor.R8 || s.Color.G8 != target.HairColor.G8 || s.Color.B8 != target.HairColor.B8))
                 yield return $"level {level}: paint of another colour than {target.HairColor}";
         }
+    }
+
+    /// <summary>Where the finished-look figure, which the photo shows, wears other hair than the client at the table.</summary>
+    private static IEnumerable<string> FigureFaults(int level, WorkingObj table)
+    {
+        var figure = ReadyCharObj.instance!;
+        for (var i = 0; i < 6; i++)
+            for (var v = 0; v < 4; v++)
+            {
+                var at = table.Locks[i]!.Transform.GetChild(v).GameObject;
+                var on = figure.Locks[i]!.Transform.GetChild(v).GameObject;
+                var (shown, drawn) = (at.GetComponent<SpriteRenderer>()!.Sprite?.Name, on.GetComponent<SpriteRenderer>()!.Sprite?.Name);
+                if (at.ActiveSelf != on.ActiveSelf || (at.ActiveSelf && shown != drawn))
+                    yield return $"level {level}: the figure's {figure.Locks[i]!.Name} shows {(on.ActiveSelf ? drawn : "nothing")} at length {v}, the table {(at.ActiveSelf ? shown : "nothing")}";
+            }
     }
 
     /// <summary>The style each styled row ends with: that of the last tool listing the row.</summary>

@@ -46,9 +46,9 @@ public class StyleWorkTests : HairTestBase
         var shadeSet = prefix + RowSets[(int)row] + "Shade_sp";
         foreach (var styled in new[] { touched, mirror })
             AssertDrawn(Hair.Locks[styled], Hair.Locks[styled].Name, hairSet, shadeSet);
-        // Both figure locks of the row take the drawings of the lock styled last: the mirror.
-        foreach (var figureLock in new[] { Hair.FigureLocks[touched], Hair.FigureLocks[mirror] })
-            AssertDrawn(figureLock, Hair.Locks[mirror].Name, hairSet, shadeSet);
+        // Each figure lock of the row takes the drawings of the table's lock in its place, so the photo shows both sides as the table does.
+        foreach (var styled in new[] { touched, mirror })
+            AssertDrawn(Hair.FigureLocks[styled], Hair.Locks[styled].Name, hairSet, shadeSet);
 
         Assert.Equal(tag, Hair.Locks[touched].Tag);
         Assert.Equal("Untagged", Hair.Locks[mirror].Tag);

@@ -122,22 +122,27 @@ public sealed partial class HairWorking_Handler : Behaviour
 
     /// <summary>
     /// Gives <paramref name="target"/> (a lock of this lock's row) this lock's drawings of
-    /// <paramref name="family"/> on all four variants and makes its touch targets untouchable; both
-    /// figure locks of the row get the same drawings.
+    /// <paramref name="family"/> on all four variants and makes its touch targets untouchable; the
+    /// figure's lock in the same place gets the same drawings. The drawings are one side's, so only
+    /// that one lock of the figure may take them: the photo shows each side as the table does.
     /// </summary>
     private void ApplyStyle(HairStyleFamily family, GameObject target)
     {
         var row = HairLocks.RowOf(OwnIndex());
         var (hair, shade) = SetsOf(family, row);
-        var figureLocks = FigureLocks(row).ToList();
+        var figureLock = FigureLock(HairLocks.IndexOf(target.Name));
         for (var v = 0; v < HairLockColliders.VariantCount; v++)
         {
             var variant = target.Transform.GetChild(v).GameObject;
             Draw(variant, hair[v], shade[v]);
             if (variant.Transform.GetChild(0).GameObject.GetComponent<BoxCollider2D>() is { } touch) touch.Enabled = false;
-            foreach (var figureLock in figureLocks) Draw(figureLock.Transform.GetChild(v).GameObject, hair[v], shade[v]);
+            if (figureLock != null) Draw(figureLock.Transform.GetChild(v).GameObject, hair[v], shade[v]);
         }
     }
+
+    /// <summary>The finished-look figure's lock at <paramref name="index"/> of the lock order; none without a figure or for no lock.</summary>
+    private static GameObject? FigureLock(int index) =>
+        ReadyCharObj.instance is { } figure && index >= 0 && index < figure.Locks.Count ? figure.Locks[index] : null;
 
     private static void Draw(GameObject variant, Sprite hair, Sprite shade)
     {
