@@ -46,9 +46,9 @@ public class StyleWorkTests : HairTestBase
         var shadeSet = prefix + RowSets[(int)row] + "Shade_sp";
         foreach (var styled in new[] { touched, mirror })
             AssertDrawn(Hair.Locks[styled], Hair.Locks[styled].Name, hairSet, shadeSet);
-        // Both figure locks of the row take the drawings of the lock styled last: the mirror.
-        foreach (var figureLock in new[] { Hair.FigureLocks[touched], Hair.FigureLocks[mirror] })
-            AssertDrawn(figureLock, Hair.Locks[mirror].Name, hairSet, shadeSet);
+        // Each figure lock takes the drawings of its own side, like the table's lock in its place.
+        foreach (var styled in new[] { touched, mirror })
+            AssertDrawn(Hair.FigureLocks[styled], Hair.Locks[styled].Name, hairSet, shadeSet);
 
         Assert.Equal(tag, Hair.Locks[touched].Tag);
         Assert.Equal("Untagged", Hair.Locks[mirror].Tag);
@@ -90,6 +90,9 @@ public class StyleWorkTests : HairTestBase
         Assert.Equal(HairStage.PictureName("RightTHair", "CTop_Sp", 0), Variants(Hair.Locks[RightTop])[0].GetComponent<SpriteRenderer>()!.Sprite!.Name);
         Assert.Same(TestArt.Hair, Variants(Hair.Locks[LeftTop])[0].GetComponent<SpriteRenderer>()!.Sprite);
         Assert.True(Touchable()[LeftTop]);
+        // The figure follows the table: its right lock is combed, its left one is not.
+        Assert.Equal(HairStage.PictureName("RightTHair", "CTop_Sp", 0), Variants(Hair.FigureLocks[RightTop])[0].GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.NotEqual(HairStage.PictureName("RightTHair", "CTop_Sp", 0), Variants(Hair.FigureLocks[LeftTop])[0].GetComponent<SpriteRenderer>()!.Sprite?.Name);
     }
 
     private static GameObject[] Variants(GameObject lockObject) => Enumerable.Range(0, 4).Select(v => lockObject.Transform.GetChild(v).GameObject).ToArray();

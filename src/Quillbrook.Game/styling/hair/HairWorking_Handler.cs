@@ -122,22 +122,27 @@ public sealed partial class HairWorking_Handler : Behaviour
 
     /// <summary>
     /// Gives <paramref name="target"/> (a lock of this lock's row) this lock's drawings of
-    /// <paramref name="family"/> on all four variants and makes its touch targets untouchable; both
-    /// figure locks of the row get the same drawings.
+    /// <paramref name="family"/> on all four variants and makes its touch targets untouchable; the
+    /// figure's lock in the same place gets the same drawings. The drawings are of one side of the
+    /// head, so the figure's other lock of the row waits for its own side's work.
     /// </summary>
     private void ApplyStyle(HairStyleFamily family, GameObject target)
     {
         var row = HairLocks.RowOf(OwnIndex());
         var (hair, shade) = SetsOf(family, row);
-        var figureLocks = FigureLocks(row).ToList();
+        var figureLock = FigureLockAt(HairLocks.IndexOf(target.Name));
         for (var v = 0; v < HairLockColliders.VariantCount; v++)
         {
             var variant = target.Transform.GetChild(v).GameObject;
             Draw(variant, hair[v], shade[v]);
             if (variant.Transform.GetChild(0).GameObject.GetComponent<BoxCollider2D>() is { } touch) touch.Enabled = false;
-            foreach (var figureLock in figureLocks) Draw(figureLock.Transform.GetChild(v).GameObject, hair[v], shade[v]);
+            if (figureLock != null) Draw(figureLock.Transform.GetChild(v).GameObject, hair[v], shade[v]);
         }
     }
+
+    /// <summary>The finished-look figure's lock at <paramref name="index"/> in the lock order; none without a figure or for a name outside the order.</summary>
+    private static GameObject? FigureLockAt(int index) =>
+        index >= 0 && ReadyCharObj.instance is { } figure ? figure.Locks[index] : null;
 
     private static void Draw(GameObject variant, Sprite hair, Sprite shade)
     {
