@@ -147,15 +147,18 @@ public class CopyModeMenuTests : CopyModeTestBase
         Assert.Equal([0, 0, 2, 3], Enumerable.Range(0, 4).Select(Earned));
     }
 
-    [Fact]
-    public void BackLeadsToTheSceneCopyModeWasOpenedFromEvenAfterACopyGame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackLeadsToTheSceneCopyModeWasOpenedFromEvenAfterACopyGame(bool backKey)
     {
         OpenCopyMode(unlocked: 1);
         PlayLook(0);
         Assert.Equal(SceneNames.NewGameplay, ActiveScene);
 
         LoadAndSettle(SceneNames.ChallengeMode);
-        Tap(Named("BackBtn"));
+        if (backKey) Engine.Input.PressBack();
+        else Tap(Named("BackBtn"));
         Run(0.2f);
 
         Assert.Equal(Menu, ActiveScene);
