@@ -58,6 +58,22 @@ public class BackKeyTests : SceneFlowTestBase
     }
 
     [Fact]
+    public void TheBackKeyClosesTheReferenceCardBeforeLeavingTheSalon()
+    {
+        Prefs.SetInt(StoredKeys.RateUs, 1);
+        OpenGameplay();
+        Manager.OpenRefPanel();
+        Run(0.2f);
+
+        PressBack();
+        Assert.Equal(SceneNames.NewGameplay, ActiveScene);
+        Assert.False(Manager.refPanel!.ActiveSelf);
+
+        PressBack();
+        Assert.Equal(SceneNames.MainMenu, ActiveScene);
+    }
+
+    [Fact]
     public void WhileTheDimmerIsUpTheSalonKeepsTheScreen()
     {
         OpenGameplay();
