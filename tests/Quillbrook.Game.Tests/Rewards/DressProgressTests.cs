@@ -32,6 +32,7 @@ public class DressProgressTests : RewardTestBase
     public void TheBarFillsByTheLevelsTable(int level, float before, float after, bool collect, int dress, string percent)
     {
         ShowAfterLevel(level, before);
+        Assert.Equal(40f, Anchored(Controller.DressPop!).Y, 1);
         Assert.Equal(after, Prefs.GetFloat(StoredKeys.FillVal), 4);
         Assert.Equal(collect, Popped(DressPop.CollectBtn));
         Assert.Equal(!collect, Popped(DressPop.NextBtn));
