@@ -192,7 +192,7 @@ public sealed partial class MainControllerObj : Behaviour
     {
         var starts = Prefs.GetInt(StoredKeys.RandPop) + 1;
         Prefs.SetInt(StoredKeys.RandPop, starts);
-        if (starts == 2 && Prefs.GetInt(StoredKeys.RateUs) == 0) ShowPopup(RateUsPop);
+        if (starts == 2 && Prefs.GetInt(StoredKeys.RateUs) == 0) OfferRating();
         if (starts == 6) Prefs.SetInt(StoredKeys.RandPop, 0);
     }
 

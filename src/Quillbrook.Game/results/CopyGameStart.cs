@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillbrook.Engine.Objects;
+using Quillbrook.Engine.Rendering;
 using Quillbrook.Engine.Tweening;
 using Quillbrook.Game.Data.Scenes;
 using Quillbrook.Game.Flow;
@@ -21,6 +22,8 @@ public sealed class CopyGameStart : Behaviour
     public LevelManager? Manager;
     /// <summary>The hint to the look's styling tool.</summary>
     public HintPanel? Hint;
+    /// <summary>Draws the reference pictures of a level manager's levels; a copy game's tables need theirs too.</summary>
+    public Func<LevelManager, Sprite[]>? ReferencePictures;
 
     protected override void Awake()
     {
@@ -36,6 +39,8 @@ public sealed class CopyGameStart : Behaviour
             return;
         }
         CopyLevels.Install(Manager, copy.ChallengeNum, game.CurrColor);
+        // The scene drew the levels' pictures only: without the look's own the wanted look would be an empty frame.
+        if (ReferencePictures != null) Manager.refImg = ReferencePictures(Manager);
         game.LevelUnlocked = CopyLevels.IndexOf(copy.ChallengeNum);
         game.CopyLookInPlay = copy.ChallengeNum;
     }

@@ -217,6 +217,8 @@ public sealed class CopyModeObj : Behaviour
     private string? CameFrom()
     {
         var previous = Engine.Scenes.PreviousSceneName;
+        // Only the main menu opens the looks through the loading screen; a copy game comes back to them straight.
+        if (previous == SceneNames.LoadingScene && Engine.Scenes.IsRegistered(SceneNames.MainMenu)) return SceneNames.MainMenu;
         return previous != null && Engine.Scenes.IsRegistered(previous) && !CopyGameScenes.Contains(previous) ? previous : null;
     }
 

@@ -17,7 +17,8 @@ namespace Quillbrook.Game.Results;
 /// fills a step per level (one level for the first dress, two each up to the ninth, three after),
 /// then either Collect (the bar is full: the dress is the player's) or Next leads on to the next
 /// level. From the 32nd level on every dress is won and a coming-soon notice shows instead.
-/// Level progress is raised only here, by Next or Collect.
+/// Level progress is raised only here, by Next or Collect; the close button and the back key lead
+/// on the same way, so the finished level is never a dead end and a full bar is never lost.
 /// </summary>
 public sealed class DressUnlockPop : Behaviour
 {
@@ -64,8 +65,10 @@ public sealed class DressUnlockPop : Behaviour
     public GameObject? WonNotice;
 
     private bool _leaving;
-
-    private RectTransform? Rect => Transform as RectTransform;
+    /// <summary>This showing's step of the bar is stored.</summary>
+    private bool _settled;
+    /// <summary>This showing's step filled the bar: the dress is won.</summary>
+    private bool _won;
 
     /// <summary>
     /// The dress (index into <see cref="AllDresses"/>) being earned at saved progress
@@ -91,6 +94,11 @@ public sealed class DressUnlockPop : Behaviour
     protected override void OnEnable()
     {
         _leaving = false;
+        _settled = false;
+        _won = false;
+        // Hidden until the bar has moved, also when shown again in the same scene.
+        Shrink(CollectBtn);
+        Shrink(NextBtn);
         Transform.MoveTo(RestPosition, 1.2f).SetEase(Ease.Spring);
         Controller?.SheetDown?.Play();
 
@@ -119,25 +127,36 @@ public sealed class DressUnlockPop : Behaviour
         yield return new WaitForSeconds(1.2f);
         if (level < AllDressesFrom)
         {
-            var fill = level <= 0 ? 1f : StoredFill() + FillStep(level);
-            Prefs.SetFloat(StoredKeys.FillVal, fill);
+            var fill = Settle(level);
             _startCalc = true;
             FillImg?.FillTo(fill, 0.6f);
             yield return new WaitForSeconds(0.52f);
-            if (fill > FullFrom)
+            if (_won)
             {
                 Pop(CollectBtn);
                 FillingNotice?.SetActive(false);
                 WonNotice?.SetActive(true);
-                Prefs.SetFloat(StoredKeys.FillVal, 0f);
             }
             else Pop(NextBtn);
         }
         else
         {
-            Prefs.SetFloat(StoredKeys.FillVal, 0f);
+            Settle(level);
             Pop(NextBtn);
         }
+    }
+
+    /// <summary>
+    /// Stores this showing's step of the bar for saved progress <paramref name="level"/> and returns
+    /// the bar's new fill; a full bar wins the dress and starts the next one from empty.
+    /// </summary>
+    private float Settle(int level)
+    {
+        _settled = true;
+        var fill = level >= AllDressesFrom ? 0f : level <= 0 ? 1f : StoredFill() + FillStep(level);
+        _won = fill > FullFrom;
+        Prefs.SetFloat(StoredKeys.FillVal, _won ? 0f : fill);
+        return fill;
     }
 
     protected override void FixedUpdate()
@@ -174,18 +193,18 @@ public sealed class DressUnlockPop : Behaviour
         Engine.Scenes.LoadScene(SceneNames.NewGameplay);
     }
 
-    /// <summary>Drops the popup away, then hides it and the dimmer.</summary>
+    /// <summary>
+    /// Leads on like the button the bar earns: Collect when this level fills it, Next otherwise. A
+    /// close before the bar has moved stores its step at once, so the level still counts.
+    /// </summary>
     public void CrossBtnClick()
     {
         if (_leaving || !IsActiveAndEnabled) return;
-        _leaving = true;
         StopAllCoroutines();
+        if (!_settled) Settle(Prefs.GetInt(StoredKeys.Level_Unlocked));
         Controller?.SheetUp?.Play();
-        Shrink(CollectBtn);
-        Shrink(NextBtn);
-        Transform.KillTweens();
-        if (Rect == null) Hide();
-        else Rect.AnchorPosYTo(AwayY, 0.5f).SetEase(Ease.InBack).OnComplete(Hide);
+        if (_won) CollectBtn_Click();
+        else NextBtn_Click();
     }
 
     /// <summary>
@@ -197,12 +216,6 @@ public sealed class DressUnlockPop : Behaviour
         Log.Warning("DressUnlockPop: no congratulation screen is set; the next level starts without it");
         var engine = Engine;
         Controller?.Invoke(() => engine.Scenes.LoadScene(SceneNames.NewGameplay), NextLevelDelay);
-    }
-
-    private void Hide()
-    {
-        _MainPanel?.SetActive(false);
-        GameObject.SetActive(false);
     }
 
     private static float StoredFill()

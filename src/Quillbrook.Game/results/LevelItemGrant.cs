@@ -8,7 +8,8 @@ namespace Quillbrook.Game.Results;
 /// <summary>
 /// When the gameplay scene starts, gives the player the starter items and every lockable item that
 /// the levels reached so far need for their success look, so no level waits on a locked item.
-/// Once every level has been played in order, all levels count as reached.
+/// Once every level has been played in order, all levels count as reached. A copy look's table,
+/// kept after the levels, gives only the items of the look played: it reaches no level.
 /// </summary>
 public sealed class LevelItemGrant : Behaviour
 {
@@ -20,8 +21,19 @@ public sealed class LevelItemGrant : Behaviour
     protected override void Start()
     {
         if (Unlocks == null || Levels == null) return;
-        var lastLevel = Levels.levelData.Count - 1;
-        var reached = Math.Max(GameManager.Instance.LevelUnlocked, Math.Min(Prefs.GetInt(StoredKeys.Level_Unlocked), lastLevel));
-        Unlocks.GrantUpTo(Levels.levelData, Levels.successState, reached);
+        var levels = Levels.levelData;
+        var looks = Levels.successState;
+        var lastInOrder = Math.Min(Math.Min(levels.Count, looks.Count), CopyLevels.FirstIndex) - 1;
+        var reached = Math.Min(Prefs.GetInt(StoredKeys.Level_Unlocked), lastInOrder);
+        var played = GameManager.Instance.LevelUnlocked;
+        if (played <= lastInOrder)
+        {
+            // A level drawn at random from the stored progress on counts as reached.
+            Unlocks.GrantUpTo(levels, looks, Math.Max(reached, played));
+            return;
+        }
+        Unlocks.GrantUpTo(levels, looks, reached);
+        if (played < Math.Min(levels.Count, looks.Count))
+            foreach (var key in Unlocks.KeysNeeded(levels[played], looks[played])) ItemUnlocks.Unlock(key);
     }
 }

@@ -1,4 +1,6 @@
 using Quillbrook.Engine.Core;
+using Quillbrook.Engine.Objects;
+using Quillbrook.Engine.Scenes;
 using Quillbrook.Engine.Ui;
 using Quillbrook.Game.Data.Scenes;
 using Quillbrook.Game.Flow;
@@ -147,15 +149,37 @@ public class CopyModeMenuTests : CopyModeTestBase
         Assert.Equal([0, 0, 2, 3], Enumerable.Range(0, 4).Select(Earned));
     }
 
-    [Fact]
-    public void BackLeadsToTheSceneCopyModeWasOpenedFromEvenAfterACopyGame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OpenedFromTheMainMenuThroughLoadingBackLeadsToTheMainMenuEvenAfterACopyGame(bool backKey)
+    {
+        Engine.Scenes.Register(new SceneDefinition(SceneNames.MainMenu, scene => new GameObject("Menu", scene)));
+        GameManager.Instance.Scene_To_Load = SceneNames.ChallengeMode;
+        LoadAndSettle(SceneNames.LoadingScene);
+        Assert.Equal(SceneNames.ChallengeMode, ActiveScene);
+        PlayLook(0);
+        LoadAndSettle(SceneNames.ChallengeMode);
+
+        if (backKey) Engine.Input.PressBack();
+        else Tap(Named("BackBtn"));
+        Run(0.2f);
+
+        Assert.Equal(SceneNames.MainMenu, ActiveScene);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackLeadsToTheSceneCopyModeWasOpenedFromEvenAfterACopyGame(bool backKey)
     {
         OpenCopyMode(unlocked: 1);
         PlayLook(0);
         Assert.Equal(SceneNames.NewGameplay, ActiveScene);
 
         LoadAndSettle(SceneNames.ChallengeMode);
-        Tap(Named("BackBtn"));
+        if (backKey) Engine.Input.PressBack();
+        else Tap(Named("BackBtn"));
         Run(0.2f);
 
         Assert.Equal(Menu, ActiveScene);

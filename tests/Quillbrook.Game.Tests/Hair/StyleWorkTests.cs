@@ -90,6 +90,9 @@ public class StyleWorkTests : HairTestBase
         Assert.Equal(HairStage.PictureName("RightTHair", "CTop_Sp", 0), Variants(Hair.Locks[RightTop])[0].GetComponent<SpriteRenderer>()!.Sprite!.Name);
         Assert.Same(TestArt.Hair, Variants(Hair.Locks[LeftTop])[0].GetComponent<SpriteRenderer>()!.Sprite);
         Assert.True(Touchable()[LeftTop]);
+        // The figure follows the table: its right lock is combed, its left one is not.
+        Assert.Equal(HairStage.PictureName("RightTHair", "CTop_Sp", 0), Variants(Hair.FigureLocks[RightTop])[0].GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.NotEqual(HairStage.PictureName("RightTHair", "CTop_Sp", 0), Variants(Hair.FigureLocks[LeftTop])[0].GetComponent<SpriteRenderer>()!.Sprite?.Name);
     }
 
     private static GameObject[] Variants(GameObject lockObject) => Enumerable.Range(0, 4).Select(v => lockObject.Transform.GetChild(v).GameObject).ToArray();

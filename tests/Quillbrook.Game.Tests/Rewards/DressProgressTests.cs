@@ -32,6 +32,7 @@ public class DressProgressTests : RewardTestBase
     public void TheBarFillsByTheLevelsTable(int level, float before, float after, bool collect, int dress, string percent)
     {
         ShowAfterLevel(level, before);
+        Assert.Equal(40f, Anchored(Controller.DressPop!).Y, 1);
         Assert.Equal(after, Prefs.GetFloat(StoredKeys.FillVal), 4);
         Assert.Equal(collect, Popped(DressPop.CollectBtn));
         Assert.Equal(!collect, Popped(DressPop.NextBtn));
@@ -111,16 +112,66 @@ public class DressProgressTests : RewardTestBase
         Assert.Equal(SceneNames.NewGameplay, Engine.Scenes.ActiveScene.Name);
     }
 
-    [Fact]
-    public void TheCloseButtonDropsThePopupAndCountsNoLevel()
+    [Theory]
+    // level, bar before, seconds shown before closing, back key instead of the close button
+    [InlineData(3, 0f, 3f, false)]
+    [InlineData(3, 0f, 3f, true)]
+    [InlineData(3, 0f, 0.3f, false)]
+    [InlineData(20, 0.33333f, 1.5f, true)]
+    public void ClosingABarThatIsNotFullLeadsOnLikeNext(int level, float before, float shown, bool backKey)
     {
-        ShowAfterLevel(3, 0f);
-        TapClose(Controller.DressPop!);
-        Run(1f);
-        Assert.False(Controller.DressPop!.ActiveSelf);
-        Assert.False(Dimmer.ActiveSelf);
+        OpenGameplay(level);
+        Prefs.SetFloat(StoredKeys.FillVal, before);
+        Show(Controller.DressPop!, shown);
+        var scene = Engine.Scenes.ActiveScene;
+
+        Close(backKey);
+        Run(0.2f);
+
+        Assert.Equal(level + 1, Prefs.GetInt(StoredKeys.Level_Unlocked));
+        Assert.Equal(before + DressUnlockPop.FillStep(level), Prefs.GetFloat(StoredKeys.FillVal), 4);
+        Assert.NotSame(scene, Engine.Scenes.ActiveScene);
+        Assert.Equal(SceneNames.NewGameplay, Engine.Scenes.ActiveScene.Name);
+    }
+
+    [Theory]
+    [InlineData(3f, false)]
+    [InlineData(3f, true)]
+    [InlineData(0.3f, false)]
+    public void ClosingAFullBarCollectsTheDress(float shown, bool backKey)
+    {
+        OpenGameplay(2);
+        Prefs.SetFloat(StoredKeys.FillVal, 0.502f);
+        Show(Controller.DressPop!, shown);
+        var dressKey = GameplayItemLocks.DressesToWin[1].Name;
+
+        Close(backKey);
+        Run(0.2f);
+
+        Assert.True(ItemUnlocks.IsUnlocked(dressKey));
         Assert.Equal(3, Prefs.GetInt(StoredKeys.Level_Unlocked));
-        Assert.Equal(0f, DressPop.NextBtn!.LocalScale.X);
+        Assert.Equal(0f, Prefs.GetFloat(StoredKeys.FillVal));
+        Assert.False(Controller.DressPop!.ActiveSelf);
+        Assert.True(DressPop.CongratsPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ClosingTwiceCountsTheLevelOnce()
+    {
+        OpenGameplay(5);
+        Show(Controller.DressPop!, 3f);
+
+        TapClose(Controller.DressPop!);
+        Engine.Input.PressBack();
+        Run(0.2f);
+
+        Assert.Equal(6, Prefs.GetInt(StoredKeys.Level_Unlocked));
+    }
+
+    private void Close(bool backKey)
+    {
+        if (backKey) Engine.Input.PressBack();
+        else TapClose(Controller.DressPop!);
     }
 
     [Theory]

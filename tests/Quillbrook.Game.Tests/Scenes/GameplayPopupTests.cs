@@ -5,12 +5,13 @@ namespace Quillbrook.Game.Tests.Scenes;
 
 public class GameplayPopupTests : GameplaySceneTestBase
 {
-    // The results and order popups lead on to the level photo when closed, and the photo popup to the dress
-    // progress; their tests are with the results and the photo.
+    // The results and order popups lead on to the level photo when closed, the photo popup to the dress
+    // progress and the dress progress to the next level; their tests are with the results, the photo and the
+    // dress progress.
     public static TheoryData<string> Popups => new(
         nameof(MainControllerObj.SettingsPop), nameof(MainControllerObj.ProfileScreenPop),
         nameof(MainControllerObj.UnlockPop), nameof(MainControllerObj.GiftPanel),
-        nameof(MainControllerObj.DressPop), nameof(MainControllerObj.RateUsPop), nameof(MainControllerObj.DecorPop));
+        nameof(MainControllerObj.RateUsPop), nameof(MainControllerObj.DecorPop));
 
     private GameObject Popup(string field) => (GameObject)typeof(MainControllerObj).GetField(field)!.GetValue(Controller)!;
 
@@ -18,7 +19,6 @@ public class GameplayPopupTests : GameplaySceneTestBase
     private static float RestHeight(string field) => field switch
     {
         nameof(MainControllerObj.SettingsPop) => 60f,
-        nameof(MainControllerObj.DressPop) => 40f,
         nameof(MainControllerObj.UnlockPop) => 10f,
         _ => 0f,
     };
@@ -95,8 +95,9 @@ public class GameplayPopupTests : GameplaySceneTestBase
     }
 
     [Fact]
-    public void BackKeyWithNoPopupOpenChangesNothing()
+    public void BackKeyWithNoPopupOpenBringsUpNoPopup()
     {
+        // Here the build has no menu to leave for; leaving is tested with the scene flow.
         OpenGameplay();
         Engine.Input.PressBack();
         Run(1f);

@@ -79,6 +79,7 @@ public static class ChallengeModeSceneBuilder
         dimmer.GameObject.AddComponent<MainPanelObj>();
         dimmer.GameObject.SetActive(false);
         var backKey = new GameObject("BackKey", scene).AddComponent<BackKeyCloser>();
+        backKey.WhenNoneOpen = copy.BackBtn_Click;
         copy.FarziiPanel = ChallengeModePanels.LockedNotice(canvas, dimmer.GameObject, sheetDown, sheetUp, backKey);
     }
 

@@ -29,7 +29,8 @@ public static class FreeModeSceneBuilder
         var free = new GameObject("FreeModeObj", scene).AddComponent<FreeModeObj>();
         free.Manager = manager;
         var canvas = SceneKit.OverlayCanvas(scene).Transform;
-        SceneLinks.HomeButton(scene, canvas);
+        // The back key goes back one step, to choosing a client, like the arrow at the top right.
+        SceneLinks.HomeButton(scene, canvas, SceneLinks.To(scene, SceneNames.CharSelection).Go);
         MenuScreen.Title(canvas, "Free style", SceneKit.FromTopLeft(540f, 120f), 0.55f);
         FreeModeTabs.Build(canvas, free);
         var table = GameplayWorkstation.Build(scene, manager, figure, canvas);

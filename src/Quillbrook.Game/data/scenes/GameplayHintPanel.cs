@@ -48,6 +48,7 @@ internal static class GameplayHintPanel
         var start = new GameObject("CopyGameStart", scene).AddComponent<CopyGameStart>();
         start.Manager = manager;
         start.Hint = hint;
+        start.ReferencePictures = table => ReferenceArt.Pictures(table.levelData, table.successState, GameplayClient.Body);
     }
 
     private static GameObject Tool(Transform well, string name, TOOLS tool)

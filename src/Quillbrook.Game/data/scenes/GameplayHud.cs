@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillbrook.Engine.Core;
 using Quillbrook.Engine.Objects;
 using Quillbrook.Engine.Ui;
 using Quillbrook.Game.Data.Art;
@@ -92,11 +93,19 @@ internal static class GameplayHud
         manager.levelText.RectTransform!.AnchoredPosition = new Vector2(0f, 11f);
     }
 
+    /// <summary>The gift button's face while it waits for its countdown.</summary>
+    private static readonly Color GiftWaiting = new(0.72f, 0.7f, 0.8f, 0.9f);
+
     /// <summary>The gift button, waiting (faded, still) while its countdown runs beneath it.</summary>
     private static void GiftButton(Transform group, MainControllerObj controller)
     {
         var gift = ButtonKit.Round(group, "GiftBtn", ButtonColor.Pink, Icons.Gift, new Vector2(0f, 45f), 180f, () => controller.GiftPanelClick(), iconShare: 0.66f);
         gift.Interactable = false;
+        // Waiting, the gift sleeps: a greyed lilac face and a faded icon; ready, it glows pink and pulses.
+        gift.DisabledColor = GiftWaiting;
+        var waiting = gift.GameObject.AddComponent<WaitingIcon>();
+        waiting.Button = gift;
+        waiting.Icon = gift.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
         GameplayAnimations.GiftPulse(gift.GameObject);
         controller.GiftBtn = gift;
 

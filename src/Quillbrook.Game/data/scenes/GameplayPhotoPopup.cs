@@ -90,7 +90,8 @@ internal static class GameplayPhotoPopup
         var gems = ButtonKit.Label(card, "+0", 58f, new Vector2(300f, 84f), SceneColors.Rim(ButtonColor.Pink));
         gems.GameObject.Name = "LikeGems";
         gems.Alignment = Quillbrook.Engine.Rendering.TextAlignment.MiddleLeft;
-        gems.RectTransform!.AnchoredPosition = new Vector2(60f, -272f);
+        // A gem and a three-figure "+count" sit centred on the card.
+        gems.RectTransform!.AnchoredPosition = new Vector2(135f, -272f);
         SceneKit.Picture(gems.Transform, "Gem", Icons.Gem, new Vector2(-200f, 0f), new Vector2(84f, 84f));
         return gems;
     }

@@ -152,10 +152,11 @@ internal static class GameplayUnlockPanel
         ring.GameObject.SetActive(false);
         panel.LockIndi = ring.Transform;
 
-        var random = ButtonKit.Pill(page, "JewleryRandBtn", ButtonColor.Gold, "Random jewel", new Vector2(0f, -650f), new Vector2(640f, 150f), panel.GlitterRandLock);
+        var random = ButtonKit.Pill(page, "JewleryRandBtn", ButtonColor.Gold, "Random jewel", new Vector2(0f, -650f), new Vector2(720f, 150f), panel.GlitterRandLock);
         random.DisabledColor = Waiting;
-        random.Transform.Find("Label")!.GetComponent<Text>()!.RectTransform!.AnchoredPosition = new Vector2(-90f, 150f * UiKit.FaceLift);
-        RewardKit.GemPrice(random.Transform, "Price", UnlockPanelObj.JewelleryPrice, new Vector2(195f, 150f * UiKit.FaceLift), 180f);
+        // The label and the price each keep their own part of the face, with a gap between them.
+        random.Transform.Find("Label")!.GetComponent<Text>()!.RectTransform!.AnchoredPosition = new Vector2(-125f, 150f * UiKit.FaceLift);
+        RewardKit.GemPrice(random.Transform, "Price", UnlockPanelObj.JewelleryPrice, new Vector2(240f, 150f * UiKit.FaceLift), 180f);
         panel.JewleryRandBtn = random;
         return page.GameObject;
     }

@@ -28,6 +28,9 @@ internal static class MainMenuPopups
         menu.RateUSPop.SetActive(false);
         rater.rateUsPopUp = menu.RateUSPop;
         rater.Dimmer = menu.MainPanel;
+        var backKey = canvas.GameObject.AddComponent<BackKeyCloser>();
+        backKey.Add(menu.PrivacyPolicy, menu.HidePopups);
+        backKey.Add(menu.RateUSPop, menu.HidePopups);
     }
 
     private static GameObject Privacy(Transform dimmer, MainObj menu)

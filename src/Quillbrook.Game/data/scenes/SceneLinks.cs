@@ -20,7 +20,11 @@ internal static class SceneLinks
         return link;
     }
 
-    /// <summary>The round home button at the top left of a screen, leading to the main menu.</summary>
-    public static void HomeButton(Scene scene, Transform canvas) =>
-        ButtonKit.Round(canvas, "HomeBtn", ButtonColor.Lilac, Icons.Home, SceneKit.FromTopLeft(110f, 110f), 150f, To(scene, SceneNames.MainMenu).Go);
+    /// <summary>The round home button at the top left of a screen, leading to the main menu; the back key leads there too unless <paramref name="back"/> says otherwise.</summary>
+    public static void HomeButton(Scene scene, Transform canvas, Action? back = null)
+    {
+        var home = To(scene, SceneNames.MainMenu);
+        ButtonKit.Round(canvas, "HomeBtn", ButtonColor.Lilac, Icons.Home, SceneKit.FromTopLeft(110f, 110f), 150f, home.Go);
+        new GameObject("BackKey", scene).AddComponent<BackKeyCloser>().WhenNoneOpen = back ?? home.Go;
+    }
 }
