@@ -17,8 +17,8 @@ internal static class OpenGlLibrary
     private static readonly Lock Gate = new();
     private static IntPtr _handle;
 
-    /// <summary>Loads the library the window layer will use (once; it is never unloaded); false when none is installed.</summary>
-    public static bool Keep()
+    /// <summary>Loads the library the window layer will use (once; it is never unloaded); zero when none is installed.</summary>
+    public static IntPtr Keep()
     {
         lock (Gate)
         {
@@ -27,7 +27,7 @@ internal static class OpenGlLibrary
                 if (_handle != IntPtr.Zero) break;
                 NativeLibrary.TryLoad(name, out _handle);
             }
-            return _handle != IntPtr.Zero;
+            return _handle;
         }
     }
 }
