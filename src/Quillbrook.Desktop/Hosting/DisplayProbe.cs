@@ -3,8 +3,8 @@ namespace Quillbrook.Desktop.Hosting;
 /// <summary>
 /// Tells whether a window can be opened before Raylib tries: on Linux, Raylib goes on setting up
 /// drawing after its window layer failed and crashes the process, so what that layer needs (an X
-/// display it can reach, with OpenGL that makes a 3.3 core context) is checked here first. The display stays connected for the
-/// rest of the process (see <see cref="DisplayConnection"/>).
+/// display it can reach, with OpenGL that makes a 3.3 core context) is checked here first. The
+/// display stays connected for the rest of the process (see <see cref="DisplayConnection"/>).
 /// </summary>
 public static class DisplayProbe
 {
