@@ -24,7 +24,7 @@ public sealed class DesktopHost(GameEngine engine, ProgramOptions options) : Gam
 
     private readonly PointerTracker _pointer = new();
     private RaylibFrameRenderer? _renderer;
-    private bool _windowOpen;
+    private bool _windowMade;
 
     /// <summary>Raised each frame before the engine steps, with the touch in game-area pixels (bottom-left origin).</summary>
     public event Action<PointerSample>? PointerSampled;
@@ -38,8 +38,9 @@ public sealed class DesktopHost(GameEngine engine, ProgramOptions options) : Gam
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Options.WindowWidth, Options.WindowHeight, Title);
-        _windowOpen = Raylib.IsWindowReady();
-        if (!_windowOpen) throw new InvalidOperationException("No window could be opened. --headless runs without one");
+        // Closed again even when it failed: Raylib keeps what it set up until CloseWindow.
+        _windowMade = true;
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("No window could be opened. --headless runs without one");
         Raylib.SetWindowMinSize(Letterbox.AspectWidth * 20, Letterbox.AspectHeight * 20);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
@@ -73,8 +74,8 @@ public sealed class DesktopHost(GameEngine engine, ProgramOptions options) : Gam
         Engine.Scenes.Warmer = null;
         _renderer?.Dispose();
         _renderer = null;
-        if (_windowOpen) Raylib.CloseWindow();
-        _windowOpen = false;
+        if (_windowMade) Raylib.CloseWindow();
+        _windowMade = false;
     }
 
     /// <summary>Fits the game area into the framebuffer as it is now and tells the engine and the renderer.</summary>

@@ -117,4 +117,36 @@ public sealed class DesktopHostWindowTests : IDisposable
         Assert.Equal(17, probe!.MeasuredFrames);
         Assert.Equal(0, probe.BytesAfterWarmUp / probe.MeasuredFrames);
     }
+
+    [DisplayFact]
+    public void Once_checked_the_display_is_never_left_without_a_client_so_it_cannot_reset_under_the_next_window()
+    {
+        Assert.Null(DisplayProbe.WhyNoWindow());
+        var mark = $"QUILLBROOK_MARK_{Guid.NewGuid():N}";
+        using (var client = XClient.Open()) client.Intern(mark);
+        RunWindow(540, 960, Scene);
+        RunWindow(540, 960, Scene);
+
+        using var check = XClient.Open();
+        Assert.True(check.Knows(mark), "the X server reset between the windows: it was left without clients");
+    }
+
+    [DisplayFact]
+    public void A_window_that_cannot_be_made_after_an_earlier_one_fails_with_a_message_and_the_next_one_opens()
+    {
+        Assert.Equal(4, RunWindow(540, 960, Scene).Host.FramesRun);
+        var display = Environment.GetEnvironmentVariable("DISPLAY")!;
+        // Only Raylib's window layer sees this one; the check before it still reaches the real display.
+        ProcessEnvironment.Set("DISPLAY", ":4711");
+        try
+        {
+            var failure = Assert.Throws<InvalidOperationException>(() => RunWindow(540, 960, Scene));
+            Assert.Contains("No window could be opened", failure.Message);
+        }
+        finally
+        {
+            ProcessEnvironment.Set("DISPLAY", display);
+        }
+        Assert.Equal(4, RunWindow(540, 960, Scene).Host.FramesRun);
+    }
 }

@@ -63,4 +63,15 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("the display \":4711\" cannot be opened", said.ToString());
         Assert.Contains("--headless", said.ToString());
     }
+
+    [DisplayFact]
+    public void A_display_whose_OpenGL_is_too_old_for_the_window_fails_with_a_message_instead_of_crashing()
+    {
+        // Mesa then offers OpenGL 2.1 at most, and Raylib's window asks for a 3.3 core context.
+        var (code, said) = ProgramProcess.Run(["--frames", "1", "--mute", "--data-dir", _folder["d"]], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        Assert.Equal(ExitCodes.StartFailed, code);
+        Assert.Contains("cannot make a 3.3 core context", said);
+        Assert.Contains("--headless", said);
+    }
 }

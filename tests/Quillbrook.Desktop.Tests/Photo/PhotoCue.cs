@@ -16,7 +16,8 @@ internal sealed class PhotoCue : Behaviour
 
     protected override void Update()
     {
-        if (Asked || MainControllerObj.instance is not { StartReady_Working: true } controller) return;
+        // A controller left by an earlier run in this process belongs to another engine and never runs again.
+        if (Asked || MainControllerObj.instance is not { StartReady_Working: true } controller || controller.Engine != Engine) return;
         if (++_gameplayFrames < AfterFrames) return;
         Asked = true;
         controller.TakeShot();
