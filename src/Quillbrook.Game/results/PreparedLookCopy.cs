@@ -69,15 +69,7 @@ public sealed class PreparedLookCopy : Behaviour
             points[i] = source.InverseTransformPoint(world);
         }
         copy.SetPositions(points);
-        var scale = source.LossyScale.X == 0f ? 1f : 1f / source.LossyScale.X;
-        copy.StartWidth = line.StartWidth * scale;
-        copy.EndWidth = line.EndWidth * scale;
-        copy.StartColor = line.StartColor;
-        copy.EndColor = line.EndColor;
-        copy.Color = line.Color;
-        copy.Texture = line.Texture;
-        copy.NumCapVertices = line.NumCapVertices;
-        copy.SortingOrder = line.SortingOrder;
+        StrokeStyle.CopyTo(line, copy, source.LossyScale.X == 0f ? 1f : 1f / source.LossyScale.X);
         copy.SortingLayer = SortingLayer;
     }
 }

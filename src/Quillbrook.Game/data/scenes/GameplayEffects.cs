@@ -21,26 +21,36 @@ internal static class GameplayEffects
     /// <summary>Confetti falling from the top of the screen for as long as it is shown; hidden until the level is finished.</summary>
     public static GameObject FinishConfetti(Scene scene)
     {
-        var go = new GameObject("FinalPar", scene);
+        var confetti = ConfettiFall(scene, "FinalPar", burst: 90, perSecond: 28f, size: new FloatRange(0.22f, 0.42f));
+        confetti.SortingOrder = SortingOrder;
+        return confetti.GameObject;
+    }
+
+    /// <summary>
+    /// Confetti in the game's colours falling from the top of the screen while shown: a first burst of
+    /// <paramref name="burst"/> pieces, then <paramref name="perSecond"/>; hidden to begin with.
+    /// </summary>
+    public static ParticleSystem ConfettiFall(Scene scene, string name, int burst, float perSecond, FloatRange size)
+    {
+        var go = new GameObject(name, scene);
         go.Transform.Position = SceneKit.WorldFromTopLeft(540f, -60f);
         var confetti = go.AddComponent<ParticleSystem>();
-        confetti.MaxParticles = 300;
-        confetti.BurstCount = 90;
-        confetti.EmissionRate = 28f;
+        confetti.MaxParticles = burst + 210;
+        confetti.BurstCount = burst;
+        confetti.EmissionRate = perSecond;
         confetti.StartLifetime = new FloatRange(3.5f, 5f);
         confetti.StartSpeed = new FloatRange(1f, 3f);
         confetti.Direction = -90f;
         confetti.SpreadAngle = 70f;
         confetti.EmitRadius = 5.5f;
         confetti.Gravity = new Vector2(0f, -1.2f);
-        confetti.StartSize = new FloatRange(0.22f, 0.42f);
+        confetti.StartSize = size;
         confetti.EndSizeMultiplier = 0.8f;
         confetti.StartPalette = Confetti;
         confetti.StartRotation = new FloatRange(0f, 360f);
         confetti.RotationSpeed = new FloatRange(-180f, 180f);
-        confetti.SortingOrder = SortingOrder;
         go.SetActive(false);
-        return go;
+        return confetti;
     }
 
     /// <summary>The sound manager's bursts at <paramref name="at"/>: golden sparkles first, rising hearts second.</summary>

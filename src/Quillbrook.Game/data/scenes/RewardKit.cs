@@ -15,32 +15,12 @@ internal static class RewardKit
     /// <summary>Drawn over the whole overlay canvas, popups included.</summary>
     private const int OverPopups = Canvas.OverlayLayer + 1;
 
-    private static readonly Color[] Confetti =
-        [Color.FromHex(Palette.Pink.Base), Color.FromHex(Palette.Gold.Base), Color.FromHex(Palette.Lilac.Base), Color.FromHex(Palette.Mint.Base), Color.FromHex(Palette.Sky.Base)];
-
     /// <summary>Confetti raining from the top of the screen over the popups for as long as it is shown; hidden to begin with.</summary>
     public static GameObject ConfettiRain(Scene scene, string name)
     {
-        var go = new GameObject(name, scene);
-        go.Transform.Position = SceneKit.WorldFromTopLeft(540f, -60f);
-        var confetti = go.AddComponent<ParticleSystem>();
-        confetti.MaxParticles = 260;
-        confetti.BurstCount = 70;
-        confetti.EmissionRate = 26f;
-        confetti.StartLifetime = new FloatRange(3.5f, 5f);
-        confetti.StartSpeed = new FloatRange(1f, 3f);
-        confetti.Direction = -90f;
-        confetti.SpreadAngle = 70f;
-        confetti.EmitRadius = 5.5f;
-        confetti.Gravity = new Vector2(0f, -1.2f);
-        confetti.StartSize = new FloatRange(0.2f, 0.4f);
-        confetti.EndSizeMultiplier = 0.8f;
-        confetti.StartPalette = Confetti;
-        confetti.StartRotation = new FloatRange(0f, 360f);
-        confetti.RotationSpeed = new FloatRange(-180f, 180f);
+        var confetti = GameplayEffects.ConfettiFall(scene, name, burst: 70, perSecond: 26f, size: new FloatRange(0.2f, 0.4f));
         confetti.SortingLayer = OverPopups;
-        go.SetActive(false);
-        return go;
+        return confetti.GameObject;
     }
 
     /// <summary>A burst of sparkles and hearts at the world point <paramref name="at"/>, over the popups, waiting to be played.</summary>

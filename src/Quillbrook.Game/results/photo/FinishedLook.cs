@@ -77,14 +77,7 @@ public static class FinishedLook
             if (!stroke.GameObject.ActiveSelf || stroke.GameObject.GetComponent<LineRenderer>() is not { } from) continue;
             var copy = new GameObject(stroke.GameObject.Name, copies).AddComponent<LineRenderer>();
             copy.UseWorldSpace = true;
-            copy.StartWidth = from.StartWidth * widthScale;
-            copy.EndWidth = from.EndWidth * widthScale;
-            copy.StartColor = from.StartColor;
-            copy.EndColor = from.EndColor;
-            copy.Color = from.Color;
-            copy.Texture = from.Texture;
-            copy.NumCapVertices = from.NumCapVertices;
-            copy.SortingOrder = from.SortingOrder;
+            StrokeStyle.CopyTo(from, copy, widthScale);
             var points = new Vector3[from.PositionCount];
             for (var i = 0; i < points.Length; i++) points[i] = Vector3.Transform(from.GetPosition(i), toFigure);
             copy.SetPositions(points);
