@@ -49,6 +49,9 @@ public sealed class ChallengeBtn : Behaviour
     /// <summary>Matches counted by the done step; reset only with the scene.</summary>
     public int finalScore;
 
+    /// <summary>The done step has begun: the level is being scored, and the results and the photo follow.</summary>
+    public bool Begun { get; private set; }
+
     protected override void Start()
     {
         val = 0f;
@@ -59,6 +62,7 @@ public sealed class ChallengeBtn : Behaviour
     /// <summary>The Done button: freezes the table and starts scoring.</summary>
     public void DoneBtn_Click()
     {
+        Begun = true;
         NextLevel_Btn?.SetActive(false);
         Finalpar?.SetActive(false);
         eyeBlinkAnim?.SetActive(false);

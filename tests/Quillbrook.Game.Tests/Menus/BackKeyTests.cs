@@ -1,6 +1,7 @@
 using Quillbrook.Game.Data.Scenes;
 using Quillbrook.Game.Flow;
 using Quillbrook.Game.Platform;
+using Quillbrook.Game.Results;
 
 namespace Quillbrook.Game.Tests.Menus;
 
@@ -38,6 +39,27 @@ public class BackKeyTests : SceneFlowTestBase
 
         Assert.Equal(SceneNames.MainMenu, ActiveScene);
         Assert.Equal(4, Prefs.GetInt(StoredKeys.Level_Unlocked));
+    }
+
+    [Fact]
+    public void OnceTheLevelIsDoneTheBackKeyNeverLeavesBetweenTheResultsAndThePhoto()
+    {
+        Prefs.SetInt(StoredKeys.RateUs, 1);
+        OpenGameplay();
+        Manager.nextLevelBtn!.SetActive(true);
+        Tap(Manager.nextLevelBtn);
+
+        // Scoring, before the results open.
+        PressBack(0.2f);
+        Assert.Equal(SceneNames.NewGameplay, ActiveScene);
+
+        Run(10f);
+        Tap(Controller.LevelCompPop!.GetComponent<LevelCompObj>()!.ContinueBtn!);
+        // The results have gone and the flash is on its way to the photo.
+        PressBack(0.3f);
+        Assert.Equal(SceneNames.NewGameplay, ActiveScene);
+        Run(3f);
+        Assert.True(Controller.CapturePop!.ActiveSelf);
     }
 
     [Fact]

@@ -28,9 +28,13 @@ internal static class GameplayPopups
         var layer = SceneKit.Stretched(canvas, "Popups");
         var backKey = new GameObject("BackKey", scene).AddComponent<BackKeyCloser>();
         // Mid-level the side buttons are away: the back key is the way to the menu. While the dimmer
-        // is up a popup or the done step has the screen.
+        // is up a popup has the screen, and once the done step has begun the results and the photo
+        // must not be lost between their popups.
         var menu = SceneLinks.To(scene, SceneNames.MainMenu);
-        backKey.WhenNoneOpen = () => { if (!dimmer.ActiveSelf) menu.Go(); };
+        backKey.WhenNoneOpen = () =>
+        {
+            if (!dimmer.ActiveSelf && scene.Engine.FindObjectOfType<ChallengeBtn>() is not { Begun: true }) menu.Go();
+        };
         // The reference card lies under the popups; the back key closes it like its cross.
         if (manager.refPanel != null) backKey.Add(manager.refPanel, manager.CloseRefPanel);
         var settings = GameplaySettingsPopup.Build(layer, dimmerImage);
