@@ -35,7 +35,6 @@ public static class Program
         }
         catch (Exception e)
         {
-            Log.Error($"Fatal: {e}");
             Console.Error.WriteLine($"Quillbrook could not run: {e.Message}");
             return ExitCodes.StartFailed;
         }
@@ -47,19 +46,49 @@ public static class Program
         var engine = new GameEngine();
         GameHost host = options.Headless ? new HeadlessHost(engine, options) : new DesktopHost(engine, options);
         Directory.CreateDirectory(host.DataRoot);
-        Log.AddSink(new ConsoleLogSink());
-        Log.AddSink(new FileLogSink(Path.Combine(host.DataRoot, FileLogSink.DefaultFileName)));
-        Console.CancelKeyPress += (_, e) =>
+        // The log goes to the console and the data folder for this run only.
+        var console = new ConsoleLogSink();
+        using var file = new FileLogSink(Path.Combine(host.DataRoot, FileLogSink.DefaultFileName));
+        Log.AddSink(console);
+        Log.AddSink(file);
+        try
+        {
+            return RunWithLog(host);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Fatal: {e}");
+            throw;
+        }
+        finally
+        {
+            Log.RemoveSink(file);
+            Log.RemoveSink(console);
+        }
+    }
+
+    private static int RunWithLog(GameHost host)
+    {
+        // Ctrl+C quits the way closing the window does, after the last save.
+        ConsoleCancelEventHandler quit = (_, e) =>
         {
             e.Cancel = true;
             host.RequestQuit();
         };
-        using var settings = new FileSettingsStore(host.DataRoot);
-        // Quitting waits for the last save before the window goes away.
-        host.Quitting += () => settings.Flush();
-        AutoplayRun? autoplay = null;
-        host.Run(h => autoplay = Boot(h, settings));
-        return autoplay?.ExitCode ?? ExitCodes.Clean;
+        Console.CancelKeyPress += quit;
+        try
+        {
+            using var settings = new FileSettingsStore(host.DataRoot);
+            // Quitting waits for the last save before the window goes away.
+            host.Quitting += () => settings.Flush();
+            AutoplayRun? autoplay = null;
+            host.Run(h => autoplay = Boot(h, settings));
+            return autoplay?.ExitCode ?? ExitCodes.Clean;
+        }
+        finally
+        {
+            Console.CancelKeyPress -= quit;
+        }
     }
 
     /// <summary>

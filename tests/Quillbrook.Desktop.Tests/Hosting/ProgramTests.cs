@@ -1,3 +1,5 @@
+using Quillbrook.Engine.Diagnostics;
+
 namespace Quillbrook.Desktop.Tests.Hosting;
 
 public sealed class ProgramTests : IDisposable
@@ -25,6 +27,19 @@ public sealed class ProgramTests : IDisposable
         Assert.True(Directory.Exists(data));
         var picture = PngCodec.Decode(File.ReadAllBytes(shot));
         Assert.Equal((540, 960), (picture.Width, picture.Height));
+    }
+
+    [Fact]
+    public void A_run_takes_its_log_with_it_when_it_ends()
+    {
+        var data = _folder["logged"];
+        Assert.Equal(ExitCodes.Clean, Program.Main(["--headless", "--frames", "2", "--data-dir", data, "--mute"]));
+
+        Log.Info("a line written after the run");
+
+        var logged = File.ReadAllText(Path.Combine(data, FileLogSink.DefaultFileName));
+        Assert.Contains("Scene \"Splash\" opened", logged);
+        Assert.DoesNotContain("after the run", logged);
     }
 
     [Fact]
