@@ -89,6 +89,8 @@ public sealed class FinalCongratsObj : Behaviour
 
         if (GifImage != null)
         {
+            // The prize pops out of the box that was opened.
+            GifImage.Transform.Position = GifImage.Transform.Position with { X = box.Transform.Position.X };
             GifImage.SetActive(true);
             GifImage.Transform.LocalJumpTo(GifImage.Transform.LocalPosition, 200f, 1, 0.6f);
             GifImage.Transform.ScaleTo(0.6f, 0.6f);

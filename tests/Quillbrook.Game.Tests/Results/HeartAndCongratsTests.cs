@@ -89,4 +89,20 @@ public class HeartAndCongratsTests : ResultsSceneTestBase
         Tap(Congrats._GiftClicked[0]);
         Assert.Equal(1, Congrats.gifnmbr);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ThePrizePopsOutOfTheBoxThatWasOpened(int index)
+    {
+        OpenGameplay();
+        Congrats.GameObject.SetActive(true);
+        Run(1.3f);
+        var box = Congrats._GiftClicked[index];
+        var boxX = box.Transform.Position.X;
+        Tap(box);
+        Run(2.4f);
+        Assert.True(Congrats.GifImage!.ActiveSelf);
+        Assert.Equal(boxX, Congrats.GifImage.Transform.Position.X, 2);
+    }
 }
