@@ -19,8 +19,11 @@ public sealed class LoadingObj : Behaviour
     /// <summary>The progress as a whole percentage, such as "45%".</summary>
     public Text? loadingText;
 
+    /// <summary>How long the screen stays up at the least unless the scene sets otherwise.</summary>
+    public const float DefaultMinimumShowSeconds = 1.2f;
+
     /// <summary>The screen stays up at least this long, so a quick load does not just flicker past.</summary>
-    public float MinimumShowSeconds = 1.2f;
+    public float MinimumShowSeconds = DefaultMinimumShowSeconds;
 
     /// <summary>Where the loading goes when the caller stored no scene, or one the game does not have.</summary>
     public string FallbackScene = SceneNames.NewGameplay;

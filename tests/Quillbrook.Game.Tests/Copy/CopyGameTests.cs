@@ -50,7 +50,7 @@ public class CopyGameTests : CopyModeTestBase
         Tap(Look(11));
         Assert.Equal(0, GameManager.Instance.Char_Num);
 
-        Run(0.5f);
+        ThroughLoading();
         Assert.Equal(SceneNames.NewGameplay, ActiveScene);
         var hint = Engine.FindObjectOfType<HintPanel>(includeInactive: true)!;
         Assert.True(hint.GameObject.ActiveSelf);
@@ -71,7 +71,7 @@ public class CopyGameTests : CopyModeTestBase
         Prefs.SetInt(StoredKeys.Level_Unlocked, 6);
         OpenCopyMode();
         Tap(Look(0));
-        Run(0.5f);
+        ThroughLoading();
 
         Assert.Equal(SceneNames.NewGameplay, ActiveScene);
         Assert.True(CopyModeObj.IsCopyGame);
@@ -107,7 +107,8 @@ public class CopyGameTests : CopyModeTestBase
     {
         OpenCopyMode();
         Tap(Look(0));
-        Run(0.5f + HintPanel.ShowSeconds);
+        ThroughLoading();
+        Run(HintPanel.ShowSeconds);
         var game = GameManager.Instance;
         var wanted = Manager.successState[game.LevelUnlocked];
         Tap(Manager.PlayBtn!.GameObject);

@@ -156,7 +156,8 @@ public class CopyModeMenuTests : CopyModeTestBase
     {
         Engine.Scenes.Register(new SceneDefinition(SceneNames.MainMenu, scene => new GameObject("Menu", scene)));
         GameManager.Instance.Scene_To_Load = SceneNames.ChallengeMode;
-        LoadAndSettle(SceneNames.LoadingScene);
+        Engine.Scenes.LoadScene(SceneNames.LoadingScene);
+        ThroughLoading();
         Assert.Equal(SceneNames.ChallengeMode, ActiveScene);
         PlayLook(0);
         LoadAndSettle(SceneNames.ChallengeMode);

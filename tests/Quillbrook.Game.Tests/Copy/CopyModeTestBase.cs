@@ -10,8 +10,8 @@ using Quillbrook.Game.Tests.Scenes;
 namespace Quillbrook.Game.Tests.Copy;
 
 /// <summary>
-/// Opens copy mode from a menu stand-in, with a loading stand-in that goes on to the scene asked
-/// for, and plays it with taps.
+/// Opens copy mode from a stand-in for another screen, and plays it with taps through the real
+/// loading screen into the salon.
 /// </summary>
 public abstract class CopyModeTestBase : GameplaySceneTestBase
 {
@@ -20,7 +20,7 @@ public abstract class CopyModeTestBase : GameplaySceneTestBase
     protected CopyModeTestBase()
     {
         Engine.Scenes.Register(new SceneDefinition(Menu, scene => new GameObject("Menu", scene)));
-        Engine.Scenes.Register(new SceneDefinition(SceneNames.LoadingScene, scene => new GameObject("Loading", scene).AddComponent<LoadingStandIn>()));
+        Engine.Scenes.Register(LoadingSceneBuilder.Definition);
         Engine.Scenes.Register(ChallengeModeSceneBuilder.Definition);
         Engine.Scenes.Register(GameplaySceneBuilder.Definition);
         Engine.Scenes.LoadScene(Menu);
@@ -56,6 +56,9 @@ public abstract class CopyModeTestBase : GameplaySceneTestBase
     protected void PlayLook(int look)
     {
         Copy.CharClick(look);
-        Run(0.5f);
+        ThroughLoading();
     }
+
+    /// <summary>Lets the loading screen stay its while and open the salon, and the salon its first half second.</summary>
+    protected void ThroughLoading() => Run(LoadingObj.DefaultMinimumShowSeconds + 0.6f);
 }

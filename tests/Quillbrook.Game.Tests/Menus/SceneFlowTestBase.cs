@@ -8,15 +8,13 @@ namespace Quillbrook.Game.Tests.Menus;
 
 /// <summary>
 /// Runs the game's real scenes, all registered as the game registers them, with a browser that
-/// opens nothing; a scene not in this build yet (copy mode) stands in as an empty scene.
+/// opens nothing.
 /// </summary>
 public abstract class SceneFlowTestBase : GameplaySceneTestBase, IDisposable
 {
     protected SceneFlowTestBase()
     {
         SceneCatalog.RegisterAll(Engine);
-        if (!Engine.Scenes.IsRegistered(SceneNames.ChallengeMode))
-            Engine.Scenes.Register(new SceneDefinition(SceneNames.ChallengeMode, _ => { }));
         Device.Browser = Browser;
     }
 
